@@ -1,0 +1,47 @@
+namespace Hearthmarch.World.Story;
+
+/// <summary>A dialogue under the id by which story actions name it.</summary>
+public class DialogData
+{
+    public string dialogId = "";
+    public DialogSO dialogData = new();
+}
+
+/// <summary>The script of a dialogue. Its cues alternate between the left and the right head.</summary>
+public class DialogSO : DataAsset, IChecked
+{
+    public List<SpeechCue> dialogue = [];
+
+    public List<SpeechCue> Dialogue => dialogue;
+
+    public void Check(DataCheck check)
+    {
+        check.Require(dialogue.Count > 0 && dialogue.TrueForAll(cue => cue.lines.Count > 0), "a dialogue needs cues, and a cue lines");
+        check.Require(!dialogue.Exists(cue => cue.isEnemySpeaker && cue.speaker.characterClass == CharacterClassEnum.NPC),
+            "an enemy's cue must not name an NPC as speaker, or its portrait is not found");
+        check.Require(dialogue.Zip(dialogue.Skip(1)).All(pair => pair.First.SpeakerId != pair.Second.SpeakerId),
+            "speakers must alternate, because the heads do");
+    }
+}
+
+/// <summary>One speaker's turn in a dialogue.</summary>
+public class SpeechCue
+{
+    public CharacterIdData speaker = new();
+
+    /// <summary>The term of the name under the head; empty for a stranger.</summary>
+    [Term] public string characterDisplayName = "";
+    public List<SpeechLine> lines = [];
+    public bool isEnemySpeaker;
+    public EnemyIdData enemySpeaker = new();
+
+    public string SpeakerId => isEnemySpeaker ? enemySpeaker.GetEnemyId : speaker.GetCharacterId;
+}
+
+/// <summary>One bubble of text.</summary>
+public class SpeechLine
+{
+    [Term] public string speechLineId = "";
+
+    public string lineText => Localization.Translate(speechLineId);
+}
