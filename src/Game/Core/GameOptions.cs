@@ -1,0 +1,11 @@
+namespace Hearthmarch.Core;
+
+/// <summary>How one run of the game is set up.</summary>
+public sealed record GameOptions
+{
+    /// <summary>A development run: the cheat keys work and the features' debug switches apply.</summary>
+    public bool IsDevelopment { get; init; }
+
+    /// <summary>A web address that answers with the current time. Without one the device clock is trusted.</summary>
+    public Uri? NetworkTimeEndpoint { get; init; }
+}

@@ -1,0 +1,63 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Hearthmarch.Core.Services.Configuration;
+
+/// <summary>
+/// A configuration asset that can be overridden remotely, field by field. The override is a JSON object from a field's name
+/// to the field's JSON text; a nested asset's own override sits under that asset's key.
+/// </summary>
+public abstract class ARemoteConfig : DataAsset
+{
+    /// <summary>The asset's remote key: its type name, unless it is one of many and has an id of its own.</summary>
+    public virtual string GetRemoteConfigType => GetType().Name;
+
+    public static bool TryGetRemoteKey<T>(string key, IReadOnlyDictionary<string, string> rawData, [MaybeNullWhen(false)] out T result)
+    {
+        result = default;
+        if (!rawData.TryGetValue(key, out var text))
+        {
+            return false;
+        }
+
+        try
+        {
+            result = Json.Read<T>(text)!;
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Error while trying to parse {key} key, with message: {exception.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Replaces the fields that the override names and leaves the others alone.</summary>
+    public virtual void SetRemoteJson(string loadedJson)
+    {
+        try
+        {
+            if (Json.Read<Dictionary<string, string>>(loadedJson) is { Count: > 0 } rawData)
+            {
+                DescribeRemote(RemoteFields.ReadingFrom(rawData));
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception.Message);
+        }
+    }
+
+    /// <summary>The asset's current values, in the form of an override.</summary>
+    public virtual string GetConfigJson()
+    {
+        var rawData = new Dictionary<string, string>();
+        DescribeRemote(RemoteFields.WritingTo(rawData));
+        return Json.Write(rawData);
+    }
+
+    /// <summary>Copies the asset's current values to the clipboard, ready for the remote configuration.</summary>
+    public void GenerateJson() => Device.Clipboard.SetText(GetConfigJson());
+
+    /// <summary>Lists what can be overridden, in order. The one list serves both reading and writing.</summary>
+    protected abstract void DescribeRemote(RemoteFields remote);
+}
