@@ -1,0 +1,60 @@
+using Hearthmarch.Engine.Audio;
+using Hearthmarch.Engine.Platform;
+
+namespace Hearthmarch.Engine.Assets;
+
+/// <summary>Collects what is wrong with one record; the file and the entry are added to each message.</summary>
+public sealed class DataCheck
+{
+    private readonly DataLibrary library;
+    private readonly List<DataProblem> problems;
+    private readonly JsonPath path;
+
+    internal DataCheck(DataLibrary library, List<DataProblem> problems, JsonPath path)
+    {
+        this.library = library;
+        this.problems = problems;
+        this.path = path;
+    }
+
+    /// <summary>Returns the condition, so that rules which depend on this one can be skipped.</summary>
+    public bool Require(bool condition, string message)
+    {
+        if (!condition)
+        {
+            problems.Add(new DataProblem(path.File, path.ToString(), message));
+        }
+
+        return condition;
+    }
+
+    public void RequireTerm(string? term, int arguments = int.MaxValue)
+    {
+        if (!string.IsNullOrEmpty(term) && TextTables.Shipped.FindProblem(term, arguments) is { } problem)
+        {
+            Require(false, problem);
+        }
+    }
+
+    public void RequirePicture(Picture picture) =>
+        RequireArt(File.Exists(Path.Combine(ContentFolders.Assets, picture.Address + ".svg")), $"there is no picture \"{picture.Address}\"");
+
+    public void RequireSound(AudioClip clip) => RequireArt(clip.Exists, $"there is no sound \"{clip.Address}\"");
+
+    public void RequireTemplate(Template template) => RequireArt(template.Exists, $"there is no template \"{template.Address}\"");
+
+    /// <summary>The first loaded asset of a type, or null.</summary>
+    public T? Find<T>()
+        where T : class => FindAll<T>().FirstOrDefault();
+
+    public IEnumerable<T> FindAll<T>()
+        where T : class => library.Assets.OfType<T>();
+
+    private void RequireArt(bool exists, string message)
+    {
+        if (!exists)
+        {
+            problems.Add(new DataProblem(path.File, path.ToString(), message, IsMissingArt: true));
+        }
+    }
+}

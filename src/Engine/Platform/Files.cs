@@ -1,0 +1,71 @@
+using System.Text;
+
+namespace Hearthmarch.Engine.Platform;
+
+/// <summary>The player's files, by full path. Failures are thrown, as the standard library throws them.</summary>
+public interface IFiles
+{
+    /// <summary>The folder that outlives the run.</summary>
+    string DataFolder { get; }
+
+    bool Exists(string path);
+
+    string ReadText(string path);
+
+    /// <summary>Replaces the file whole or not at all. Its folder must exist.</summary>
+    void WriteText(string path, string text);
+
+    /// <summary>Fails when the target exists.</summary>
+    void Copy(string path, string target);
+
+    void Delete(string path);
+
+    void CreateFolder(string path);
+
+    void DeleteFolder(string path);
+}
+
+/// <summary>Files on the local disk.</summary>
+public sealed class DiskFiles(string dataFolder) : IFiles
+{
+    public string DataFolder => dataFolder;
+
+    /// <summary>Temporary file, flush to disk, rename: a cut at any moment leaves either the old content or the new.</summary>
+    public static void WriteAtomically(string path, ReadOnlySpan<byte> content)
+    {
+        string temporary = path + ".tmp";
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    public bool Exists(string path) => File.Exists(path);
+
+    public string ReadText(string path) => File.ReadAllText(path);
+
+    public void WriteText(string path, string text) => WriteAtomically(path, Encoding.UTF8.GetBytes(text));
+
+    public void Copy(string path, string target) => File.Copy(path, target);
+
+    public void Delete(string path)
+    {
+        if (File.Exists(path))
+        {
+            File.Delete(path);
+        }
+    }
+
+    public void CreateFolder(string path) => Directory.CreateDirectory(path);
+
+    public void DeleteFolder(string path)
+    {
+        if (Directory.Exists(path))
+        {
+            Directory.Delete(path, recursive: true);
+        }
+    }
+}
