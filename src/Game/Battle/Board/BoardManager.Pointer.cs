@@ -1,0 +1,122 @@
+namespace Hearthmarch.Battle.Board;
+
+// Follows the pointer from cell to cell and passes it to the mode that the board is in.
+public sealed partial class BoardManager
+{
+    private static readonly GridPoint Nowhere = new(-99, -99);
+    private static readonly Vector2 OffScreen = new(-10000f, -10000f);
+
+    private InputManager? cachedInputManager;
+    private bool pressBeganOnBoard;
+
+    /// <summary>The board takes the player's moves only while this is set.</summary>
+    public bool IsControlActive { get; set; }
+
+    /// <summary>The cell under the pointer, or the one that a cast is aimed at.</summary>
+    public GridPoint CurrentTilePosition { get; set; } = Nowhere;
+
+    private InputManager Input => cachedInputManager ??= pApp.BattleInputManager;
+
+    /// <summary>Dragging pans the camera off the board and on its obstacles.</summary>
+    public bool IsPointerOverDragZone(Vector2 screenPoint) =>
+        !TryGetCell(GetMouseGridPosition(screenPoint), out Cell? cell) || cell.HasObstacle;
+
+    public void HandleCellHovering(Vector2 screenPoint)
+    {
+        if (walkerIsWalking || !IsControlActive)
+        {
+            return;
+        }
+
+        GridPoint position = GetMouseGridPosition(screenPoint);
+        if (position == CurrentTilePosition && skillCastData is null)
+        {
+            return;
+        }
+
+        CurrentTilePosition = position;
+        if (skillCastData is not null)
+        {
+            AimSkill(skillCastData);
+        }
+        else
+        {
+            CachedBattleManager.ChangeSimpleAttackActiveTargetingStatus(PreviewMove());
+        }
+    }
+
+    // A mouse can point without pressing, which the input manager does not report.
+    protected override void OnUpdate()
+    {
+        if (IsControlActive && !isSkillManualTargeted && !Pointer.IsHeld)
+        {
+            bool isOnBoard = Input.isActiveInput && !IsOverInterface(Pointer.Position);
+            HandleCellHovering(isOnBoard ? Pointer.Position : OffScreen);
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        Input.OnPointerDown -= OnPointerDown;
+        Input.OnPointerMove -= OnPointerMove;
+        Input.OnPointerUp -= OnPointerUp;
+    }
+
+    private static bool IsOverInterface(Vector2 screenPoint) => UiRaycast.All(screenPoint).Count > 0;
+
+    private void ListenToPointer()
+    {
+        Input.OnPointerDown += OnPointerDown;
+        Input.OnPointerMove += OnPointerMove;
+        Input.OnPointerUp += OnPointerUp;
+    }
+
+    private void OnPointerDown()
+    {
+        pressBeganOnBoard = !IsOverInterface(Input.GetPosition());
+        if (!pressBeganOnBoard)
+        {
+            return;
+        }
+
+        if (IsRepositionMode)
+        {
+            OnPointerDownReposition();
+        }
+        else if (IsControlActive)
+        {
+            // The cell may have changed under a resting pointer, so the press judges it afresh.
+            CurrentTilePosition = Nowhere;
+        }
+    }
+
+    private void OnPointerMove(Vector2 screenPoint)
+    {
+        if (IsRepositionMode)
+        {
+            OnPointerMoveReposition(screenPoint);
+        }
+        else if (pressBeganOnBoard || skillCastData is not null)
+        {
+            HandleCellHovering(screenPoint);
+        }
+    }
+
+    private void OnPointerUp()
+    {
+        bool isBoardClick = pressBeganOnBoard && Input.isActiveInput && IsControlActive;
+        pressBeganOnBoard = false;
+
+        if (IsRepositionMode)
+        {
+            OnPointerUpReposition();
+            return;
+        }
+
+        ClearMarkers();
+        if (isBoardClick)
+        {
+            MoveToSelectedCell();
+        }
+    }
+}
