@@ -1,0 +1,67 @@
+using Hearthmarch.Engine.Platform;
+
+namespace Hearthmarch.Engine.Tests.Platform;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    private DiskFiles Files => new(folder.Root);
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void AFailedWriteLeavesTheOldContentAndALeftoverDoesNoHarm()
+    {
+        string path = folder.PathOf("save.json");
+        folder.Write("save.json.tmp", "what a killed game left behind");
+        Files.WriteText(path, "año");
+        Assert.Equal([path], Directory.GetFiles(folder.Root));
+
+        Directory.CreateDirectory(path + ".tmp");
+        Assert.NotNull(Record.Exception(() => Files.WriteText(path, "lost")));
+
+        Assert.Equal("año", Files.ReadText(path));
+    }
+
+    [Fact]
+    public void OnlyCommittedPreferencesOutliveTheRun()
+    {
+        var before = new FilePreferences(Files);
+        before.SetInt("music", 0);
+        before.Commit();
+        before.SetString("name", "Maren");
+
+        var after = new FilePreferences(Files);
+
+        Assert.Equal(0, after.GetInt("music", fallback: 1));
+        Assert.False(after.HasKey("name"));
+    }
+
+    [Fact]
+    public void BrokenPreferencesAreSetAsideBeforeTheyAreReplaced()
+    {
+        folder.Write("preferences.json", "{\"save_backup\":\"cut sho");
+
+        new FilePreferences(Files).Commit();
+
+        Assert.EndsWith("cut sho", File.ReadAllText(Directory.GetFiles(folder.Root, "*.broken-*").Single()));
+        Assert.Equal("{}", File.ReadAllText(folder.PathOf("preferences.json")));
+    }
+
+    [Theory]
+    [InlineData("""{"version":3,"on":true,"Shop":{"price":"5"}}""", 3, true, """{"price":"5"}""")]
+    [InlineData("""{"version":"3","on":"true","Shop":"{\"price\":\"5\"}"}""", 3, true, """{"price":"5"}""")]
+    [InlineData("nonsense", -1, false, null)]
+    public void TheRemoteFileAlwaysCompletesItsFetch(string text, int version, bool isOn, string? shop)
+    {
+        folder.Write(FileRemoteConfig.FileName, text);
+        var remote = new FileRemoteConfig(Files);
+        bool isFetched = false;
+
+        remote.Fetch(() => isFetched = true);
+
+        Assert.True(isFetched);
+        Assert.Equal((version, isOn, shop), (remote.GetInt("version", -1), remote.GetBool("on", false), remote.GetJson("Shop")));
+    }
+}
