@@ -1,0 +1,42 @@
+namespace Hearthmarch.BattleModes;
+
+/// <summary>Has the available battles worked out again whenever the story or the map moves on.</summary>
+public class pBattlesControllerEventListener
+{
+    public pBattlesControllerEventListener()
+    {
+        UnsubscribeListeners();
+        pApp.PlotController.TaskCompletedEvent += OnTaskChanged;
+        pApp.PlotController.NewTaskSetupEvent += OnTaskChanged;
+        pApp.BattlesController.BattleFinishedEvent += OnBattleFinished;
+        pApp.MapController.PointStatusChangedEvent += OnPointStatusChanged;
+    }
+
+    public void UnsubscribeListeners()
+    {
+        pApp.PlotController.TaskCompletedEvent -= OnTaskChanged;
+        pApp.PlotController.NewTaskSetupEvent -= OnTaskChanged;
+        pApp.BattlesController.BattleFinishedEvent -= OnBattleFinished;
+        pApp.MapController.PointStatusChangedEvent -= OnPointStatusChanged;
+    }
+
+    private static void OnTaskChanged(PlotTask task, PlotLine line) => pApp.BattlesController.CheckBattlesConditionsState();
+
+    private static void OnBattleFinished(string battleId, bool isWon)
+    {
+        if (isWon)
+        {
+            pApp.BattlesController.CheckBattlesConditionsState();
+        }
+
+        pApp.MapController.CheckMapControlsStatus();
+    }
+
+    private static void OnPointStatusChanged(string pointId, bool isActive)
+    {
+        if (isActive)
+        {
+            pApp.BattlesController.CheckBattlesConditionsState();
+        }
+    }
+}
