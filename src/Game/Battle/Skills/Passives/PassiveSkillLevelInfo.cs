@@ -1,0 +1,11 @@
+namespace Hearthmarch.Battle.Skills.Passives;
+
+/// <summary>How strong a passive skill is at one level of its owner.</summary>
+public class PassiveSkillLevelInfo
+{
+    public float levelEffectivity;
+    [Term]
+    public string levelTextTemplate = "";
+
+    public string GetLevelEffectivityText() => string.Format(Localization.Translate(levelTextTemplate), levelEffectivity);
+}

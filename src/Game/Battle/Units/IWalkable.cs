@@ -1,0 +1,7 @@
+namespace Hearthmarch.Battle.Units;
+
+/// <summary>Something that walks along a route of cells.</summary>
+public interface IWalkable
+{
+    bool TryWalk(List<Cell> path, TileLayer availableField, Action? callback, bool isAttackAfterMove);
+}

@@ -1,0 +1,7 @@
+namespace Hearthmarch.Battle.Visuals;
+
+/// <summary>The effects of the battle camera.</summary>
+public enum CameraEffectsList
+{
+    CritShake,
+}
