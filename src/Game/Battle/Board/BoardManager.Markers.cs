@@ -1,3 +1,5 @@
+using Hearthmarch.Battle.Board.Objects;
+
 namespace Hearthmarch.Battle.Board;
 
 // The two signs under the pointer: where the walker would stop and whom it would strike.

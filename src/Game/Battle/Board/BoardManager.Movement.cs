@@ -1,3 +1,8 @@
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Board.PathFinding;
+using Hearthmarch.Battle.Flow;
+using Hearthmarch.Core;
+
 namespace Hearthmarch.Battle.Board;
 
 // Previews the walk or the attack under the pointer and carries it out on release.
@@ -101,7 +106,7 @@ public sealed partial class BoardManager
             return;
         }
 
-        pApp.TutorialController.TutorialActionDone(TutorialAction.BattleActionStarted);
+        pApp.ComplexTutorialController.TutorialActionDone(TutorialAction.BattleActionStarted);
         simpleAttackInProgress = true;
         isSkillManualTargeted = true;
         ClearPreview();

@@ -1,3 +1,5 @@
+using Hearthmarch.Core;
+
 namespace Hearthmarch.Battle.Board;
 
 // Follows the pointer from cell to cell and passes it to the mode that the board is in.

@@ -1,3 +1,8 @@
+using Hearthmarch.Battle.Flow;
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+
 namespace Hearthmarch.Battle.Board;
 
 // Before the first turn the player drags heroes between the spawn cells.
@@ -98,8 +103,8 @@ public sealed partial class BoardManager
             }
 
             MoveGridObject(hero, target.Position);
-            pApp.TutorialController.TutorialActionDone(TutorialAction.InBattleReposition);
-            pApp.AnalyticsService.LogEvent("battle_reposition_action", [("character_id", hero.CreatureId)]);
+            pApp.ComplexTutorialController.TutorialActionDone(TutorialAction.InBattleReposition);
+            pApp.AnalyticsService.LogEvent(AnalyticsEventNames.BattleRepositionAction, (AnalyticsParamNames.CharacterId, hero.CreatureId));
         }
 
         creatureForReposition = null;

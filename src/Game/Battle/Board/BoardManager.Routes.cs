@@ -1,3 +1,6 @@
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Board.PathFinding;
+
 namespace Hearthmarch.Battle.Board;
 
 // A route is the list of cells from start to goal, both included; an empty one means that there is none.

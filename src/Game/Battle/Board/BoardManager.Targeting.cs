@@ -1,3 +1,7 @@
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Board.PathFinding;
+using Hearthmarch.Core.Services.Helpers;
+
 namespace Hearthmarch.Battle.Board;
 
 // While a skill card is dragged: where it may be aimed, what the aim covers and whether it has a target.

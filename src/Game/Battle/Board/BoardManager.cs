@@ -1,4 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Board.PathFinding;
+using Hearthmarch.Battle.Flow;
 
 namespace Hearthmarch.Battle.Board;
 
@@ -148,7 +151,7 @@ public sealed partial class BoardManager(TileGrid grid, BoardLayers layers, Boar
             return known;
         }
 
-        NodeBase node = grid.Layout == GridLayout.Hexagonal ? new HexNode(position) : new RectNode(position);
+        NodeBase node = NodeBase.Create(grid.Layout, position);
         board.Add(position, new Cell(node));
         foreach (GridPoint around in node.GetNeighboursPattern(position))
         {

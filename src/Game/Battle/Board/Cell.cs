@@ -1,3 +1,6 @@
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Board.PathFinding;
+
 namespace Hearthmarch.Battle.Board;
 
 /// <summary>One cell of the board and what stands on it, in the order of arrival.</summary>

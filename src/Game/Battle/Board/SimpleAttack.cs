@@ -1,3 +1,5 @@
+using Hearthmarch.Battle.Board.Objects;
+
 namespace Hearthmarch.Battle.Board;
 
 /// <summary>A move-and-attack that is within reach.</summary>

@@ -1,3 +1,7 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Flow;
+using Hearthmarch.Core;
+
 namespace Hearthmarch.Battle.Cameras;
 
 /// <summary>Pans the battle camera when the player drags the scenery.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Core.Services.Startup;
+
 namespace Hearthmarch.Battle.Flow;
 
 /// <summary>One of the battle's managers, started and found through the <see cref="ManagersProvider"/>.</summary>

@@ -1,3 +1,7 @@
+using Hearthmarch.Battle.Flow.EndConditions;
+using Hearthmarch.Battle.Flow.Turns;
+using Hearthmarch.BattleModes.Battlefield;
+
 namespace Hearthmarch.Battle.Flow;
 
 // Deaths, claimed loot and the end of the battle.

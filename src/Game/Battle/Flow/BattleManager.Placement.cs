@@ -1,3 +1,8 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+
 namespace Hearthmarch.Battle.Flow;
 
 // Lets the player arrange the heroes before the first turn, starting from the last visit's arrangement.
@@ -62,7 +67,7 @@ public sealed partial class BattleManager
         button.SetStatus(true);
         button.StartBattleClickedEvent += StartBattleButtonClicked;
 
-        pApp.AnalyticsService.LogEvent("battle_reposition_start");
+        pApp.AnalyticsService.LogEvent(AnalyticsEventNames.BattleRepositionStart);
     }
 
     private void StartBattleButtonClicked()
@@ -79,6 +84,6 @@ public sealed partial class BattleManager
         button.StartBattleClickedEvent -= StartBattleButtonClicked;
 
         StartRoutine(DelayedBattleStart(isUseDelay: false));
-        pApp.AnalyticsService.LogEvent("battle_reposition_finished");
+        pApp.AnalyticsService.LogEvent(AnalyticsEventNames.BattleRepositionFinished);
     }
 }

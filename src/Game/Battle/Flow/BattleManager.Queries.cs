@@ -1,3 +1,6 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Board.Objects;
+
 namespace Hearthmarch.Battle.Flow;
 
 // What units, skills and lessons ask about the objects of the battle.

@@ -1,3 +1,9 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Flow.Turns;
+using Hearthmarch.BattleModes.Dungeons;
+using Hearthmarch.Core;
+
 namespace Hearthmarch.Battle.Flow;
 
 // Puts the rosters, the summons and the loot on the battlefield.

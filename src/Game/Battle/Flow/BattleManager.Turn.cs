@@ -1,3 +1,6 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Core;
+
 namespace Hearthmarch.Battle.Flow;
 
 // The hooks through which the board, the skills and the skill panel take part in a turn.
@@ -55,13 +58,13 @@ public sealed partial class BattleManager
     {
         Hud.EndTurnButton.ResetState();
         SkillsPanel.SkillsTargetingState();
-        pApp.TutorialController.TutorialActionDone(TutorialAction.SkillStartTargeting);
+        pApp.ComplexTutorialController.TutorialActionDone(TutorialAction.SkillStartTargeting);
     }
 
     public void FinishSkillTargeting()
     {
-        pApp.TutorialController.TutorialActionDone(TutorialAction.BattleActionStarted);
-        pApp.TutorialController.TutorialActionDone(TutorialAction.SkillReleased);
+        pApp.ComplexTutorialController.TutorialActionDone(TutorialAction.BattleActionStarted);
+        pApp.ComplexTutorialController.TutorialActionDone(TutorialAction.SkillReleased);
         SkillsPanel.SkillPickStateUpdate();
     }
 
@@ -82,8 +85,8 @@ public sealed partial class BattleManager
 
         // A card dropped during the walk would cast from a cell that the hero has not reached.
         SkillCastUIBlock();
-        pApp.TutorialController.TutorialActionDone(TutorialAction.BattleMovementStarted);
-        pApp.TutorialController.TutorialActionDone(TutorialAction.BattleActionStarted);
+        pApp.ComplexTutorialController.TutorialActionDone(TutorialAction.BattleMovementStarted);
+        pApp.ComplexTutorialController.TutorialActionDone(TutorialAction.BattleActionStarted);
     }
 
     private void OnWalkEnded() => Hud.EnableEndTurnButton(true);

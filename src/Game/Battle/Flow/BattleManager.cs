@@ -1,3 +1,8 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Flow.Turns;
+using Hearthmarch.Core;
+
 namespace Hearthmarch.Battle.Flow;
 
 /// <summary>Runs one battle: takes the rosters, starts the turns and decides the outcome.</summary>
@@ -143,7 +148,7 @@ public sealed partial class BattleManager : AManager
 
         if (isBonusBattle)
         {
-            pApp.TutorialController.TriggerTutorial(TutorialTrigger.BonusBattleTrigger, false);
+            pApp.ComplexTutorialController.TriggerTutorial(TutorialTrigger.BonusBattleTrigger, false);
         }
 
         foreach (AFighter fighter in allObjects.OfType<AFighter>().ToList())

@@ -1,3 +1,5 @@
+using Hearthmarch.Battle.Flow;
+
 namespace Hearthmarch.Battle.Board.Objects;
 
 /// <summary>The sign that the board shows on the cell under the pointer. It keeps the drawing order of its template.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Battle.Board.Objects;
+
 namespace Hearthmarch.Battle.Flow.EndConditions;
 
 /// <summary>A condition by which a battle is won or lost.</summary>

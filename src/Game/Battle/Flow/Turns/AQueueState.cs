@@ -1,3 +1,5 @@
+using Hearthmarch.Battle.Board.Objects;
+
 namespace Hearthmarch.Battle.Flow.Turns;
 
 /// <summary>One step of a turn.</summary>

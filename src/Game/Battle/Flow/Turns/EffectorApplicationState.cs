@@ -1,3 +1,4 @@
+using Hearthmarch.Battle.Board.Objects;
 using static Hearthmarch.Battle.Flow.Turns.QueueSystem;
 
 namespace Hearthmarch.Battle.Flow.Turns;

@@ -1,3 +1,5 @@
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Core;
 using static Hearthmarch.Battle.Flow.Turns.QueueSystem;
 
 namespace Hearthmarch.Battle.Flow.Turns;
@@ -20,7 +22,7 @@ public sealed class EndTurnState(BattleManager battle) : AQueueState(battle)
         BM.Hud.EndTurnButton.ResetState();
         BM.Hud.EnableEndTurnButton(false);
         BM.BoardManager.ReleaseWalker();
-        pApp.TutorialController.TutorialActionDone(TutorialAction.BattleActionStarted);
+        pApp.ComplexTutorialController.TutorialActionDone(TutorialAction.BattleActionStarted);
 
         if (BM.IsBattleActive)
         {

@@ -1,3 +1,5 @@
+using Hearthmarch.Battle.Board.Objects;
+
 namespace Hearthmarch.Battle.Flow.Turns;
 
 /// <summary>Decides whose turn it is. A unit that has acted moves from the running round to the next, so the order repeats.</summary>
@@ -87,7 +89,7 @@ public sealed class QueueCharacterManager
             return;
         }
 
-        entry.PortraitsScaler?.Scale(0f, selfDestroy: true);
+        entry.PortraitsScaler?.ShrinkAndDestroy();
         currentList.Remove(entry);
         secondaryList.Remove(entry);
     }

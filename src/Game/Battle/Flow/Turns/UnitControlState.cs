@@ -1,3 +1,6 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Controls;
 using static Hearthmarch.Battle.Flow.Turns.QueueSystem;
 
 namespace Hearthmarch.Battle.Flow.Turns;

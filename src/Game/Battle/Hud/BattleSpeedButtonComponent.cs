@@ -1,0 +1,38 @@
+namespace Hearthmarch.Battle.Hud;
+
+/// <summary>Steps through the battle speeds. Until its first use it carries a hint.</summary>
+public sealed partial class BattleSpeedButtonComponent : Component
+{
+    private Label speedText = null!;
+    private UiNode battleSpeedNotifierGO = null!;
+    private BattleSpeedEnum currentSpeed;
+
+    protected override void OnCreated()
+    {
+        SetSpeedVisual(BattlefieldControl.BattleSpeed);
+        battleSpeedNotifierGO.SetActive(!pApp.BattlesController.IsSpeedButtonClicked);
+    }
+
+    private void SetSpeedVisual(BattleSpeedEnum speed)
+    {
+        currentSpeed = speed;
+        if (pApp.BattlesController.TryGetBattleSpeedConfig(speed, out var config))
+        {
+            speedText.Text = config.speedText;
+        }
+    }
+
+    private void OnSpeedChangedButtonClicked()
+    {
+        // The result screen runs at normal speed.
+        if (!BattlefieldControl.IsBattleActive)
+        {
+            return;
+        }
+
+        BattleSpeedEnum next = (int)currentSpeed < pApp.BattlesController.GetBattleSpeedMaxIndex() ? currentSpeed + 1 : BattleSpeedEnum.Normal;
+        BattlefieldControl.OnBattleSpeedChanged(next);
+        SetSpeedVisual(next);
+        battleSpeedNotifierGO.SetActive(false);
+    }
+}

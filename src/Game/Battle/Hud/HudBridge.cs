@@ -1,0 +1,62 @@
+namespace Hearthmarch.Battle.Hud;
+
+/// <summary>The one way from the battle to the overlay's widgets.</summary>
+public sealed class HudBridge : Component
+{
+    private BattleManager? battle;
+
+    /// <summary>Raised when the hub has found the battle that it serves.</summary>
+    public event Action<BattleManager> LinkedEvent = delegate { };
+
+    public required EndTurnButtonComponent EndTurnButton { get; init; }
+
+    public required QueueController QueueAnimationController { get; init; }
+
+    public required SkillsPanelController SkillsPanelController { get; init; }
+
+    public required BattleLootPanel BattleLootPanel { get; init; }
+
+    public required BattleHUDTextEffectPanel BattleHUDTextEffectPanel { get; init; }
+
+    public required StartBattleButtonComponent StartBattleButtonComponent { get; init; }
+
+    /// <summary>Switches the end-turn button and the board's control together; never on during an enemy's turn.</summary>
+    public void EnableEndTurnButton(bool value)
+    {
+        if (battle is null || (value && battle.CurrentPlayer?.Loyalty != ObjectLoyalty.Ally))
+        {
+            return;
+        }
+
+        EndTurnButton.SetInteractable(value);
+        battle.BoardManager.IsControlActive = value;
+    }
+
+    /// <summary>The widgets that have no use while the heroes are being placed.</summary>
+    public void ShowTurnWidgets(bool isShown)
+    {
+        SkillsPanelController.Node.SetActive(isShown);
+        QueueAnimationController.Node.SetActive(isShown);
+        EndTurnButton.Node.SetActive(isShown);
+    }
+
+    protected override void OnCreated()
+    {
+        EndTurnButton.ResetState();
+        EndTurnButton.SetInteractable(false);
+        BattleLootPanel.SetStatus(false);
+        StartRoutine(LinkToBattle());
+    }
+
+    // The overlay and the battle scene load side by side, and either may be first.
+    private IEnumerable<Wait> LinkToBattle()
+    {
+        while (!ManagersProvider.TryGetManager(out battle))
+        {
+            yield return Wait.Frame;
+        }
+
+        battle.LinkHudItems(this);
+        LinkedEvent(battle);
+    }
+}
