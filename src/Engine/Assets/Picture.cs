@@ -1,13 +1,62 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Xml;
+
 namespace Hearthmarch.Engine.Assets;
 
-/// <summary>An SVG picture, known by its address under assets/ without the extension.</summary>
+/// <summary>An SVG picture, known by its address under assets/ without the extension. "file#id" is one top-level group of a file.</summary>
 public sealed class Picture
 {
-    private static readonly Dictionary<string, Picture> Known = [];
+    private static readonly ConcurrentDictionary<string, Picture> Known = new();
 
-    private Picture(string address) => Address = address;
+    private readonly Lazy<Rect> viewBox;
+
+    private Picture(string address)
+    {
+        Address = address;
+        viewBox = new(ReadViewBox);
+    }
 
     public string Address { get; }
 
-    public static Picture At(string address) => Known.TryGetValue(address, out var known) ? known : Known[address] = new(address);
+    public bool Exists => File.Exists(FilePath);
+
+    /// <summary>The file's view box, in its own units with y pointing down. Empty when the file is missing or broken.</summary>
+    public Rect ViewBox => viewBox.Value;
+
+    public Vector2 Size => ViewBox.Size;
+
+    internal string FilePath => Path.Combine(ContentFolders.Assets, Address.Split('#')[0] + ".svg");
+
+    internal string? PartId => Address.Split('#') is [_, var id] ? id : null;
+
+    public static Picture At(string address) => Known.GetOrAdd(address, static key => new Picture(key));
+
+    /// <summary>Every picture in a folder of assets/ and the folders under it, by address.</summary>
+    public static IEnumerable<Picture> Under(string folder) => Directory
+        .EnumerateFiles(Path.Combine(ContentFolders.Assets, folder), "*.svg", SearchOption.AllDirectories)
+        .Select(path => Path.ChangeExtension(Path.GetRelativePath(ContentFolders.Assets, path), null).Replace('\\', '/'))
+        .Order(StringComparer.Ordinal)
+        .Select(At);
+
+    public override string ToString() => Address;
+
+    private Rect ReadViewBox()
+    {
+        try
+        {
+            using var reader = XmlReader.Create(FilePath);
+            reader.MoveToContent();
+            var text = reader.GetAttribute("viewBox") ?? $"0 0 {reader.GetAttribute("width")} {reader.GetAttribute("height")}";
+            return Numbers(text) is [var x, var y, var width, var height] ? new Rect(x, y, width, height) : default;
+        }
+        catch (Exception exception) when (exception is IOException or XmlException or FormatException)
+        {
+            // The data check and the first attempt to draw it both name the picture.
+            return default;
+        }
+    }
+
+    internal static float[] Numbers(string text) =>
+        [.. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(part => float.Parse(part, CultureInfo.InvariantCulture))];
 }

@@ -1,0 +1,185 @@
+using System.Collections.Concurrent;
+
+namespace Hearthmarch.Engine.Assets;
+
+/// <summary>Keeps pictures as pixels at the sizes at which they are shown. Workers make them; those not drawn for a while are released.</summary>
+internal sealed class PictureCache(string? cacheFolder) : IDisposable
+{
+    // Sizes come in quarter octaves around the window's own scale, so that a picture of natural size is pixel-exact.
+    private const int StepsPerOctave = 4;
+    private const int LongestSide = 4096;
+    private const int FramesKept = 600;
+    private const int FramesKeptLarge = 120;
+    private const int LargePixels = 500_000;
+
+    private readonly Rasteriser rasteriser = new(cacheFolder);
+    private readonly WorkQueue workers = new();
+    private readonly Dictionary<Picture, List<Entry>> entries = [];
+    private readonly ConcurrentQueue<(Entry Entry, Raster? Raster, bool IsFinal)> finished = new();
+    private readonly HashSet<Picture> broken = [];
+    private float windowScale = 1;
+    private long frame;
+
+    /// <summary>How many pictures that were asked for are still being made.</summary>
+    public int Pending { get; private set; }
+
+    /// <summary>When set, only a raster of the very size asked for will do.</summary>
+    public bool IsExacting { get; set; }
+
+    public void BeginFrame(float scale)
+    {
+        windowScale = scale;
+        Collect();
+        if (++frame % FramesKeptLarge == 0)
+        {
+            ReleaseUnused();
+        }
+    }
+
+    /// <summary>The best raster at hand for that many pixels a unit, if any. A better one is ordered when none is close.</summary>
+    public Raster? Get(Picture picture, float scale)
+    {
+        if (broken.Contains(picture))
+        {
+            return null;
+        }
+
+        if (!entries.TryGetValue(picture, out var sizes))
+        {
+            entries[picture] = sizes = [];
+        }
+
+        var wanted = Quantise(picture, scale);
+        Entry? best = null;
+        var isOrdered = false;
+        foreach (var entry in sizes)
+        {
+            isOrdered |= IsExacting ? entry.Scale == wanted : entry.IsPending || Misfit(entry.Scale, wanted) <= 1;
+            if (entry.Raster is not null && (best is null || Misfit(entry.Scale, wanted) < Misfit(best.Scale, wanted)))
+            {
+                best = entry;
+            }
+        }
+
+        if (!isOrdered)
+        {
+            sizes.Add(Order(picture, wanted, needsStandIn: best is null && !IsExacting));
+        }
+
+        best?.LastUsed = frame;
+        return best?.Raster;
+    }
+
+    /// <summary>Puts the picture into the cache on disk at its natural size when the workers have nothing else to do.</summary>
+    public void Warm(Picture picture)
+    {
+        var scale = Quantise(picture, windowScale);
+        workers.Add(() => Attempt(picture, () => rasteriser.IsCached(picture, scale) ? null : rasteriser.Load(picture, scale))?.Dispose(), false);
+    }
+
+    public void WaitForPending()
+    {
+        for (Collect(); Pending > 0; Collect())
+        {
+            Thread.Sleep(1);
+        }
+    }
+
+    public void Dispose()
+    {
+        workers.Dispose();
+        Collect();
+        foreach (var entry in entries.Values.SelectMany(sizes => sizes))
+        {
+            entry.Raster?.Dispose();
+        }
+
+        entries.Clear();
+    }
+
+    // 1 is the limit of good enough: a tenth too small, which starts to blur, or nearly twice too large, which starts to shimmer.
+    private static float Misfit(float have, float want) => have < want ? ((want / have) - 1) / 0.1f : ((have / want) - 1) / 0.8f;
+
+    private static Raster? Attempt(Picture picture, Func<Raster?> load)
+    {
+        try
+        {
+            return load();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The picture {picture} cannot be drawn: {exception.Message}");
+            return null;
+        }
+    }
+
+    private float Quantise(Picture picture, float scale)
+    {
+        var steps = MathF.Ceiling((MathF.Log2(Math.Max(scale / windowScale, 0.06f)) * StepsPerOctave) - 0.1f);
+        return Math.Min(windowScale * MathF.Pow(2, steps / StepsPerOctave), LongestSide / Math.Max(picture.Size.X, picture.Size.Y));
+    }
+
+    private Entry Order(Picture picture, float scale, bool needsStandIn)
+    {
+        var entry = new Entry(picture, scale) { LastUsed = frame };
+        var natural = Quantise(picture, windowScale);
+        Pending++;
+        workers.Add(() => finished.Enqueue((entry, Attempt(picture, Load), true)), true);
+        return entry;
+
+        Raster Load()
+        {
+            if (needsStandIn && !rasteriser.IsCached(picture, scale) && rasteriser.LoadCached(picture, natural) is { } standIn)
+            {
+                finished.Enqueue((entry, standIn, false));
+            }
+
+            return rasteriser.Load(picture, scale);
+        }
+    }
+
+    private void Collect()
+    {
+        while (finished.TryDequeue(out var result))
+        {
+            result.Entry.Raster?.Dispose();
+            result.Entry.Raster = result.Raster;
+            result.Entry.LastUsed = frame;
+            result.Entry.IsPending = !result.IsFinal;
+            Pending -= result.IsFinal ? 1 : 0;
+            if (result.Raster is null)
+            {
+                broken.Add(result.Entry.Picture);
+            }
+        }
+    }
+
+    private void ReleaseUnused()
+    {
+        foreach (var sizes in entries.Values)
+        {
+            for (var i = sizes.Count - 1; i >= 0; i--)
+            {
+                if (sizes[i] is { IsPending: false, Raster: { } raster } entry
+                    && frame - entry.LastUsed > (raster.Image.Width * raster.Image.Height > LargePixels ? FramesKeptLarge : FramesKept))
+                {
+                    raster.Dispose();
+                    sizes.RemoveAt(i);
+                }
+            }
+        }
+    }
+
+    private sealed class Entry(Picture picture, float scale)
+    {
+        public Picture Picture => picture;
+
+        public float Scale => scale;
+
+        public Raster? Raster { get; set; }
+
+        public bool IsPending { get; set; } = true;
+
+        public long LastUsed { get; set; }
+    }
+}
