@@ -50,7 +50,7 @@ public sealed partial class BoardManager
     // A mouse can point without pressing, which the input manager does not report.
     protected override void OnUpdate()
     {
-        if (IsControlActive && !isSkillManualTargeted && !Pointer.IsHeld)
+        if (IsControlActive && !isSkillManualTargeted && !Pointer.IsTouching)
         {
             bool isOnBoard = Input.isActiveInput && !IsOverInterface(Pointer.Position);
             HandleCellHovering(isOnBoard ? Pointer.Position : OffScreen);

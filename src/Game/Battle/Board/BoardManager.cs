@@ -32,7 +32,7 @@ public sealed partial class BoardManager(TileGrid grid, BoardLayers layers, Boar
             return;
         }
 
-        foreach (GridPoint position in layers.Board.Positions.OrderBy(painted => painted.Y).ThenBy(painted => painted.X))
+        foreach (GridPoint position in layers.Board.Cells.OrderBy(painted => painted.Y).ThenBy(painted => painted.X))
         {
             GetOrCreateNode(position);
         }
@@ -62,7 +62,7 @@ public sealed partial class BoardManager(TileGrid grid, BoardLayers layers, Boar
         return objects is not null;
     }
 
-    public bool IsInsideAvailableField(GridPoint position) => layers.Board.GetTile(position) is not null;
+    public bool IsInsideAvailableField(GridPoint position) => layers.Board.HasTile(position);
 
     public List<Cell> GetNeighbourCells(Cell cell) => ConvertNodesToRoute(cell.Node.Neighbours);
 
@@ -93,7 +93,7 @@ public sealed partial class BoardManager(TileGrid grid, BoardLayers layers, Boar
 
     public Vector3 GetCellWorldPosition(Cell cell) => GetCellWorldPosition(cell.Position);
 
-    public Vector3 GetCellWorldPosition(GridPoint position) => grid.CellCenter(position);
+    public Vector3 GetCellWorldPosition(GridPoint position) => grid.CellToWorld(position);
 
     public GridPoint GetCellPosition(Vector3 worldPoint) => grid.WorldToCell(worldPoint);
 

@@ -18,7 +18,7 @@ public sealed class MappedBattlefieldSO : BattlefieldSO, IExpands, IChecked
     private static readonly Vector3 CameraPlay = new(1.2f, 0f, 0.65f);
 
     public BattleSetting setting;
-    public GridLayout layout;
+    public CellLayout layout;
     public List<string> map = [];
 
     /// <summary>Seconds before the first turn of an ambush.</summary>

@@ -8,11 +8,11 @@ public sealed class Obstacle(Sprite obstacleSR, bool isFoliage) : AGridObject
     /// <summary>Foliage is drawn in front of whatever shares its cell.</summary>
     public bool IsFoliage => isFoliage;
 
-    public int SortingOrder => obstacleSR.Order;
+    public int SortingOrder => obstacleSR.SortingOrder;
 
     public override void SetSorting(int sortingOrder)
     {
         int solidOrder = IsPassable ? GroundOrder : sortingOrder - 2;
-        obstacleSR.Order = isFoliage ? sortingOrder + 2 : solidOrder;
+        obstacleSR.SortingOrder = isFoliage ? sortingOrder + 2 : solidOrder;
     }
 }

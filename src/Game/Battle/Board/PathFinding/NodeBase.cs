@@ -11,8 +11,8 @@ public abstract class NodeBase(GridPoint position)
     /// <summary>False while something impassable stands here.</summary>
     public bool IsActive { get; set; } = true;
 
-    public static NodeBase Create(GridLayout layout, GridPoint position) =>
-        layout == GridLayout.Hexagonal ? new HexNode(position) : new RectNode(position);
+    public static NodeBase Create(CellLayout layout, GridPoint position) =>
+        layout == CellLayout.Hexagon ? new HexNode(position) : new RectNode(position);
 
     /// <summary>The positions around a cell. Their order settles the ties between equally short routes.</summary>
     public abstract GridPoint[] GetNeighboursPattern(GridPoint position);

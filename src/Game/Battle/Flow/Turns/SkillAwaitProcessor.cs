@@ -8,15 +8,15 @@ public sealed class SkillAwaitProcessor(QueueSystem queueSystem) : Component
 {
     private const float DefaultAwaitTimer = 1.3f;
 
+    private readonly List<AGridObject> holders = [];
     private Routine? pendingWait;
     private bool hasHitLanded;
-    private ADamagableCreature? actingUnit;
 
     /// <summary>Forgets the last turn's cast. A reaction that is still playing is still waited for.</summary>
     public void BeginTurn()
     {
         hasHitLanded = false;
-        actingUnit = null;
+        holders.Clear();
     }
 
     /// <summary>The cast that ends the turn has landed.</summary>
@@ -34,21 +34,15 @@ public sealed class SkillAwaitProcessor(QueueSystem queueSystem) : Component
     }
 
     /// <summary>Keeps the turn open until the returned action is called or the unit dies.</summary>
-    public Action HoldFeedback(ADamagableCreature unit)
+    public Action HoldFeedback(AGridObject unit)
     {
-        actingUnit = unit;
-        return () =>
-        {
-            if (actingUnit == unit)
-            {
-                actingUnit = null;
-            }
-        };
+        holders.Add(unit);
+        return () => holders.Remove(unit);
     }
 
     protected override void OnUpdate()
     {
-        bool isSettled = hasHitLanded && pendingWait is null && actingUnit is not { IsAlive: true };
+        bool isSettled = hasHitLanded && pendingWait is null && !holders.Exists(unit => unit is ADamagableCreature { IsAlive: true });
         if (isSettled && queueSystem.CurrentStateType == QueueSystem.QueueState.ProcessTargetFeedback)
         {
             queueSystem.OnTargetReactionComplete();

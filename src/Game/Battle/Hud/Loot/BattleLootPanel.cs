@@ -1,7 +1,7 @@
 namespace Hearthmarch.Battle.Hud.Loot;
 
 /// <summary>Appears with the first loot of a bonus battle and lists what was claimed while it is held.</summary>
-public sealed partial class BattleLootPanel : Component, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler
+public sealed partial class BattleLootPanel : Component, IPressHandler, IHoverHandler
 {
     private const float ShowTime = 0.5f;
 

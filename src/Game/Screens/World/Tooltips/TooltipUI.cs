@@ -8,7 +8,7 @@ public sealed partial class TooltipUI : AUIItem
     private const float UndimTime = 0.1f;
 
     private readonly List<TooltipElement> _activeTooltips = [];
-    private readonly FadeGroup buttonCG = new() { Alpha = 0f, BlocksInput = false };
+    private readonly FadeGroup buttonCG = new() { Alpha = 0f, BlocksPointer = false };
     private UiNode bubbles = null!;
     private TooltipLibrarySO? _tooltipLibrary;
 
@@ -75,7 +75,7 @@ public sealed partial class TooltipUI : AUIItem
     {
         Tween.KillAll(buttonCG);
         buttonCG.TweenAlpha(isDimmed ? DimAlpha : 0f, isDimmed ? DimTime : UndimTime);
-        buttonCG.BlocksInput = isDimmed;
+        buttonCG.BlocksPointer = isDimmed;
         BattlefieldControl.EnableBattleInput(!isDimmed);
     }
 }
