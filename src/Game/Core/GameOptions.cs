@@ -4,8 +4,8 @@ namespace Hearthmarch.Core;
 public sealed record GameOptions
 {
     /// <summary>A development run: the cheat keys work and the features' debug switches apply.</summary>
-    public bool IsDevelopment { get; init; }
+    public bool IsDeveloper { get; set; }
 
     /// <summary>A web address that answers with the current time. Without one the device clock is trusted.</summary>
-    public Uri? NetworkTimeEndpoint { get; init; }
+    public string? TimeEndpoint { get; set; }
 }

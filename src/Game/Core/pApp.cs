@@ -10,7 +10,7 @@ public sealed partial class pApp : Component
     private readonly TestsController testsController = new();
     private readonly InputManager battleInputManager = new();
     private readonly Node tutorialsRoot = new("Tutorials");
-    private readonly pAnalyticsService pAnalyticsService = new();
+    private readonly pAnalyticsService pAnalyticsService = pAnalyticsService.Create();
     private readonly RemoteConfigsSubservice remoteConfigsSubservice = new();
     private readonly NetworkTime networkTimeService;
     private LoadingProgressBar? loadingProgressBar;
@@ -48,7 +48,7 @@ public sealed partial class pApp : Component
     private pApp(GameOptions options)
     {
         this.options = options;
-        networkTimeService = new NetworkTime(options.NetworkTimeEndpoint);
+        networkTimeService = new NetworkTime(options.TimeEndpoint);
     }
 
     /// <summary>Builds the application's node, with the services that need frames or routines as its components.</summary>
@@ -58,7 +58,6 @@ public sealed partial class pApp : Component
         var node = new Node("App");
         node.Add(app.remoteConfigsSubservice);
         node.Add(app.networkTimeService);
-        node.Add(app.pAnalyticsService);
         node.Add(app.battleInputManager);
         node.Add(app.testsController);
         node.Add(app.updatableService);
@@ -100,7 +99,7 @@ public sealed partial class pApp : Component
     {
         gameStateManager = new();
         initService = new();
-        saveService = new(() => complexTutorialController.IsSaveMarkerReached);
+        saveService = new(() => complexTutorialController.IsSaveMarkerReached) { IsDevelopment = options.IsDeveloper };
         psceneManager = new();
         timeService = new(networkTimeService);
         uiController = new();
@@ -143,7 +142,7 @@ public sealed partial class pApp : Component
         initService.InitAll();
         CoroutinesUtil.Init(updatableService);
 
-        if (options.IsDevelopment)
+        if (options.IsDeveloper)
         {
             testsController.AllowTests();
         }

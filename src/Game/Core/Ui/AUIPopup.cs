@@ -19,7 +19,7 @@ public abstract class AUIPopup : AUIItem
 
     public bool IsCloseControlActive { get; protected set; }
 
-    private FadeGroup Fade => Node.Get<FadeGroup>()!;
+    private FadeGroup Fade => Node.Require<FadeGroup>();
 
     // A page fills the screen, so scaling it would bare its edges.
     private bool IsScaled => Settings.layer != UILayer.Page;
@@ -46,7 +46,7 @@ public abstract class AUIPopup : AUIItem
         // A tween, unlike a routine, also runs for a popup that is shown under an inactive parent.
         IsCloseControlActive = false;
         showTimer?.Kill();
-        showTimer = Tween.Sequence().AppendInterval(showDuration).OnComplete(ShowComplete).SetTarget(Node);
+        showTimer = Tween.After(showDuration, ShowComplete).SetTarget(Node);
     }
 
     public override void Hide()

@@ -85,7 +85,7 @@ public sealed partial class pUIController
         }
 
         uiItemsCreatingList.Add(request);
-        CoroutinesUtil.CallAfterFrames(1, () => OnLoadingUIDone(request));
+        Runtime.Current.Post(() => OnLoadingUIDone(request));
     }
 
     private void OnLoadingUIDone(UIShowData request)
@@ -111,7 +111,7 @@ public sealed partial class pUIController
     private void Open(AUIItem screen, UIShowData request)
     {
         screen.TakePlace();
-        screen.Show(request.OpenData);
+        Log.Guard(() => screen.Show(request.OpenData));
         uiItemsCreatingList.Remove(request);
         closedUIList.Remove(screen);
         activeUIList.Add(screen);

@@ -56,7 +56,7 @@ public abstract class ARemoteConfig : DataAsset
     }
 
     /// <summary>Copies the asset's current values to the clipboard, ready for the remote configuration.</summary>
-    public void GenerateJson() => Device.Clipboard.SetText(GetConfigJson());
+    public void GenerateJson() => Device.Clipboard.Text = GetConfigJson();
 
     /// <summary>Lists what can be overridden, in order. The one list serves both reading and writing.</summary>
     protected abstract void DescribeRemote(RemoteFields remote);

@@ -1,10 +1,8 @@
 namespace Hearthmarch.Core.Services.Configuration;
 
-/// <summary>The game's version, and the comparison of version texts by their major, minor and patch numbers.</summary>
+/// <summary>Compares version texts by their major, minor and patch numbers.</summary>
 public static class AppVersion
 {
-    public static string Current { get; } = typeof(AppVersion).Assembly.GetName().Version?.ToString(3) ?? "";
-
     public static bool Meets(string? version, string? minimum) =>
         string.IsNullOrEmpty(version)
         || string.IsNullOrEmpty(minimum)

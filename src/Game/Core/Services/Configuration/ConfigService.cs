@@ -11,7 +11,7 @@ public sealed class ConfigService(RemoteConfigsSubservice remoteConfigsSubservic
 
     public event Action<IInitable> InitedEvent = delegate { };
 
-    /// <summary>The main configuration is missing or broken, so the game cannot start. Carries the reason.</summary>
+    /// <summary>The main configuration is missing or broken, so the game cannot start. Carries its name.</summary>
     public event Action<string> LoadFailedEvent = delegate { };
 
     public bool IsInited { get; private set; }
@@ -23,7 +23,7 @@ public sealed class ConfigService(RemoteConfigsSubservice remoteConfigsSubservic
     {
         if (!IsInited)
         {
-            CoroutinesUtil.CallAfterFrames(1, LoadMainConfig, remoteConfigsSubservice);
+            GameData.LoadLater<ConfigListSO>(MAIN_CONFIG_ASSET_REFERENCE, OnMainConfigLoaded);
         }
     }
 
@@ -58,27 +58,22 @@ public sealed class ConfigService(RemoteConfigsSubservice remoteConfigsSubservic
             return false;
         }
 
-        json = GameData.ReadText(entry.configFile);
+        json = File.ReadAllText(Path.Combine(ContentFolders.Data, entry.configFile));
         return true;
     }
 
     /// <summary>Whether this version of the game is at least the one that the remote configuration demands.</summary>
-    public bool CheckMinimumVersion() => AppVersion.Meets(AppVersion.Current, remoteConfigsSubservice.MinimumVersion);
+    public bool CheckMinimumVersion() => AppVersion.Meets(Device.AppVersion, remoteConfigsSubservice.MinimumVersion);
 
-    private void LoadMainConfig()
+    private void OnMainConfigLoaded(ConfigListSO? mainConfig)
     {
-        try
+        if (mainConfig is null)
         {
-            configHolder = GameData.Load<ConfigListSO>(MAIN_CONFIG_ASSET_REFERENCE);
-        }
-        catch (DataException exception)
-        {
-            var reason = $"{MAIN_CONFIG_ASSET_REFERENCE} could not be loaded: {exception.Message}";
-            Log.Error(reason);
-            LoadFailedEvent(reason);
+            LoadFailedEvent(MAIN_CONFIG_ASSET_REFERENCE);
             return;
         }
 
+        configHolder = mainConfig;
         if (remoteConfigsSubservice.IsFetched)
         {
             OnRemoteConfigsFetched(true);

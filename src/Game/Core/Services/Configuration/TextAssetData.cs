@@ -5,6 +5,6 @@ public sealed class TextAssetData
 {
     public string configType = "";
 
-    /// <summary>The address of the file in the data folder.</summary>
+    /// <summary>The path of the file under data/.</summary>
     public string configFile = "";
 }

@@ -1,0 +1,104 @@
+namespace Hearthmarch.Core.Services.Saving;
+
+/// <summary>Keeps the player's progress in one JSON file, with a copy of its text in the preferences.</summary>
+/// <param name="isSaveMarkerReached">Nothing is written until this says that the first lessons are far enough along.</param>
+public sealed partial class pSaveService(Func<bool> isSaveMarkerReached) : IUpdatable
+{
+    private const string saveVersion = "p1.0";
+    private const string PP_BACKUP_KEY = "save_backup";
+    private const float SAVE_REQUEST_TIME = 0.25f;
+
+    private readonly List<pISavable> savablesList = [];
+    private float saveRequestTimerValue;
+    private bool isActiveSaveRequest;
+
+    public bool IsLoaded { get; private set; }
+    public bool IsFirstStart => !Device.Preferences.HasKey(PP_BACKUP_KEY);
+    public bool IsActiveAndAlive => true;
+
+    public void AddSavable(pISavable savable)
+    {
+        if (savablesList.Contains(savable))
+        {
+            Log.Error($"[pSave Service] Savables already contains {savable} and try to add duplicate");
+            return;
+        }
+
+        savablesList.Add(savable);
+        if (IsLoaded)
+        {
+            LoadSavable(savable);
+        }
+    }
+
+    /// <summary>A forced save is written at once. Plain ones are gathered for a quarter of a second and written together.</summary>
+    public void Save(bool isForced = false)
+    {
+        if (!Runtime.Current.HasFocus)
+        {
+            return;
+        }
+
+        if (!IsLoaded)
+        {
+            Log.Error("[pSave Service] Save not loaded but trying to trigger new save!");
+        }
+        else if (isForced)
+        {
+            Write();
+        }
+        else
+        {
+            isActiveSaveRequest = true;
+        }
+    }
+
+    /// <summary>Writes the whole state as the game closes, with or without focus, so that no pending request is lost.</summary>
+    public void SaveOnClosing()
+    {
+        if (IsLoaded)
+        {
+            Write();
+        }
+    }
+
+    public void OnUpdate()
+    {
+        if (!isActiveSaveRequest)
+        {
+            return;
+        }
+
+        if (saveRequestTimerValue < SAVE_REQUEST_TIME)
+        {
+            saveRequestTimerValue += GameTime.Delta;
+            return;
+        }
+
+        isActiveSaveRequest = false;
+        saveRequestTimerValue = 0;
+        Write();
+    }
+
+    private void Write()
+    {
+        if (!isSaveMarkerReached())
+        {
+            return;
+        }
+
+        var text = Json.Write(savablesList.ConvertAll(savable =>
+            new pSaveCellData { savableId = savable.SavableId, saveVersion = saveVersion, savableData = savable.Save() }));
+        var isWritten = WriteSaveFile(text);
+        Device.Preferences.SetString(PP_BACKUP_KEY, text);
+        Device.Preferences.Commit();
+        if (isWritten)
+        {
+            Log.Info("[pSave Service] Save success");
+        }
+    }
+
+    private static bool WriteSaveFile(string text) =>
+        FileSystemHelper.CheckDirectory(PathConstants.SaveFolderPath)
+        && FileSystemHelper.SaveTextFile(PathConstants.GetPSaveFilePath(), text);
+}
