@@ -81,7 +81,7 @@ public abstract class BaseBattleUnitAI : DataAsset
             return;
         }
 
-        Action release = ActiveBattle.Manager.SkillAwaitProcessor.Hold(fighter);
+        Action release = ActiveBattle.Manager.SkillAwaitProcessor.HoldFeedback(fighter);
         turn.AppendCallback(callback);
         if (casting is not null)
         {

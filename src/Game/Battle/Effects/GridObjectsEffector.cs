@@ -3,7 +3,7 @@ namespace Hearthmarch.Battle.Effects;
 /// <summary>The effects that lie on units, applied at the start of each holder's turn.</summary>
 public class GridObjectsEffector : AEffector
 {
-    private static QueueController? Portraits => ActiveBattle.Manager.Hud?.QueueAnimationController;
+    private static QueueController Portraits => ActiveBattle.Manager.Hud.QueueAnimationController;
 
     public override void AddOrUpdateEffect(IBattleObject battleObject, AEffect effect, bool isSelfBuff)
     {
@@ -26,9 +26,9 @@ public class GridObjectsEffector : AEffector
         var author = (isSelfBuff ? holder : ActiveBattle.Unit) as AFighter;
         AEffect instance = effect.Instantiate();
         instance.Init(author?.BattleObjectId, author, holder);
-        Portraits?.AddEffectOnCharacter(holder, instance);
+        Portraits.AddEffectOnCharacter(holder, instance);
         Keep(holder, instance);
-        instance.OnEffectEnded += () => Portraits?.RemoveEffectOnCharacter(holder, instance);
+        instance.OnEffectEnded += () => Portraits.RemoveEffectOnCharacter(holder, instance);
     }
 
     /// <summary>Applies the holder's effects and calls back once: when their damage has been shown, or at once without any.</summary>

@@ -16,7 +16,7 @@ public partial class SkillSO
         };
         ActiveBattle.Board.StartTargeting(targetingData, reach);
         ActiveBattle.Manager.StartSkillTargeting();
-        Log.Info($"Skill targeting started with {targetingData.Name}");
+        Log.Info($"Skill targeting started with {targetingData.AssetName}");
     }
 
     /// <summary>Casts at the aimed cells; a drop without a valid target, or on the cancel zone, costs nothing.</summary>
@@ -24,7 +24,7 @@ public partial class SkillSO
     {
         BattleManager battle = ActiveBattle.Manager;
         BoardManager board = ActiveBattle.Board;
-        bool isOnCancelZone = battle.Hud?.SkillsPanelController.IsOnDropzone(eventData.Position) ?? false;
+        bool isOnCancelZone = battle.Hud.SkillsPanelController.IsOnDropzone(eventData.Position);
         battle.FinishSkillTargeting();
         board.StopTargeting();
         if (isOnCancelZone || board.GatherSelectedCells().Count == 0 || !board.HaveValidTarget)
@@ -33,11 +33,11 @@ public partial class SkillSO
             board.DefineMovementAreaView();
             board.DefineAttackRangeArea();
             pApp.HapticsService.PlayVibration(VibrationType.ActionFailed);
-            Log.Info($"Skill targeting canceled with {targetingData.Name}");
+            Log.Info($"Skill targeting canceled with {targetingData.AssetName}");
             return;
         }
 
-        Log.Info($"Skill targeting finished with {targetingData.Name}");
+        Log.Info($"Skill targeting finished with {targetingData.AssetName}");
         if (finishTurnOnUse && battle.CurrentPlayer is ACreature caster)
         {
             caster.SpendActionPoints(caster.ActionPoints);
@@ -68,13 +68,12 @@ public partial class SkillSO
 
         // Nobody but the reaction wait ends the turn after a behaviour's attack or heal, whatever the skill says.
         bool endsTurn = finishTurnOnUse || (caster is { IsControllable: false } && !isBuffSkill);
-        Action? letTurnEnd = endsTurn && caster is not null ? battle.SkillAwaitProcessor.Hold(caster) : null;
         if (finishTurnOnUse)
         {
             battle.QueueSystem.OnTargetingComplete();
         }
 
-        sequence.AppendCallback(() => battle.Hud?.EnableEndTurnButton(false));
+        sequence.AppendCallback(() => battle.Hud.EnableEndTurnButton(false));
         if (!AI && caster is not null)
         {
             sequence.AppendCallback(() => StartPlayersCast(caster));
@@ -92,7 +91,6 @@ public partial class SkillSO
         sequence.Insert(castStart, cast);
         sequence.Insert(castStart + (attackMomentTimePosition * castAnimationDuration), release);
         sequence.AppendCallback(() => Hit(hitObjectList, endsTurn));
-        sequence.AppendCallback(() => letTurnEnd?.Invoke());
         if (!AI && !endsTurn && caster is not { IsControllable: false })
         {
             sequence.AppendCallback(() => ReturnControl(caster));
@@ -135,7 +133,7 @@ public partial class SkillSO
     private static void ReturnControl(AFighter? caster)
     {
         (caster as RangeFighter)?.SetAimTrackingModeEnabled(false, Vector3.Zero);
-        ActiveBattle.Manager.Hud?.EnableEndTurnButton(true);
+        ActiveBattle.Manager.Hud.EnableEndTurnButton(true);
         ActiveBattle.Manager.PreparePlayerForMovement();
     }
 

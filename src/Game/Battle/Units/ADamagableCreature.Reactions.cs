@@ -151,7 +151,7 @@ public abstract partial class ADamagableCreature
 
     private static void AwaitReaction(float seconds) => ActiveBattle.Manager.SkillAwaitProcessor.ProcessAnimationTimer(seconds);
 
-    private static void ShowBanner(TextEffectType type) => ActiveBattle.Manager.Hud?.BattleHUDTextEffectPanel.PlayEffect(type);
+    private static void ShowBanner(TextEffectType type) => ActiveBattle.Manager.Hud.BattleHUDTextEffectPanel.PlayEffect(type);
 
     private void Announce(TextEffectType type, string term, float delay = 0)
     {

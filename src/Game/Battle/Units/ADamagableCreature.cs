@@ -135,7 +135,7 @@ public abstract partial class ADamagableCreature : ACreature, IDamagable
         creatureStatsUpdatable?.UpdateHealth(CurrentHealth);
         ShowText(TextEffectType.Heal, value.ToString());
         OnStrikeComplete(deadlyStrike: false);
-        foreach (AEffect harm in ActiveBattle.Manager.GridObjectsEffector.GetEffects(this)!.FindAll(effect => effect.IsHarmful))
+        foreach (AEffect harm in ActiveBattle.Manager.GridObjectsEffector.GetEffects(this).FindAll(effect => effect.IsHarmful))
         {
             harm.OnEffectFinished();
         }

@@ -192,7 +192,7 @@ public abstract partial class AFighter : ADamagableCreature
     // Only the walker has an area on the board, and only in its own turn; a passive changes movement before there is a walker.
     private void RepaintReach()
     {
-        if (Loyalty == ObjectLoyalty.Ally && ActiveBattle.Board.walker is { } walker && walker == ActiveBattle.Unit)
+        if (Loyalty == ObjectLoyalty.Ally && ActiveBattle.Board.HasWalker && ActiveBattle.Unit == this && IsControllable)
         {
             ActiveBattle.Board.DefineMovementAreaView();
         }

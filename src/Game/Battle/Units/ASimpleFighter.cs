@@ -119,7 +119,7 @@ public abstract partial class ASimpleFighter : AFighter
         battle.SkillCastUIBlock();
 
         // A turn ended during the walk would hand the strike to the next unit.
-        battle.Hud?.EnableEndTurnButton(false);
+        battle.Hud.EnableEndTurnButton(false);
         TryWalk(route[..(route.IndexOf(attackPosition) + 1)], ActiveBattle.Board.AvailableField, Strike, isAttackAfterMove: true);
         return true;
 

@@ -4,8 +4,8 @@ namespace Hearthmarch.Battle.Skills.Passives;
 public class PassiveSkillLevelInfo
 {
     public float levelEffectivity;
-    [Term]
+    [Term(1)]
     public string levelTextTemplate = "";
 
-    public string GetLevelEffectivityText() => string.Format(Localization.Translate(levelTextTemplate), levelEffectivity);
+    public string GetLevelEffectivityText() => Localization.Format(levelTextTemplate, levelEffectivity);
 }
