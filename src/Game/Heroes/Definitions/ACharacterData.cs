@@ -5,7 +5,7 @@ using Hearthmarch.Engine.Platform;
 namespace Hearthmarch.Heroes.Definitions;
 
 /// <summary>What the definitions of heroes and enemies share.</summary>
-public abstract partial class ACharacterData : ARemoteConfig
+public abstract class ACharacterData : ARemoteConfig, IChecked
 {
     /// <summary>The stats at level 0.</summary>
     public List<CharacteristicValue> baseCharacterStats = [];
@@ -26,4 +26,10 @@ public abstract partial class ACharacterData : ARemoteConfig
 
     /// <summary>The base stats as new records, which the caller may change.</summary>
     public List<CharacteristicValue> CopyBaseStats() => baseCharacterStats.ConvertAll(stat => stat.Copy());
+
+    public void Check(DataCheck check)
+    {
+        check.RequireEach<CharacterStatsEnum>(baseCharacterStats.Select(entry => entry.stat), "base stat");
+        check.Require(characterSkills.Count > 0, "a unit needs a skill");
+    }
 }

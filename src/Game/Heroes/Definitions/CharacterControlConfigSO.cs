@@ -31,6 +31,9 @@ public partial class CharacterControlConfigSO : ARemoteConfig
     public List<CharacterPowerData> characterPowerConfig = [];
     public List<NPCConfigData> npcList = [];
 
+    /// <summary>The curves that the tables by level are unfolded from, unless they are written out.</summary>
+    public Progression? progression;
+
     public int MaxCharacterLevel => maxCharacterLevel;
     public List<InitialRosterCharacterData> InitialRoster => initialRoster;
     public List<CharacterDataSO> CharacterConfigsList => characterConfigsList;

@@ -16,6 +16,9 @@ public partial class CharacterDataSO : ACharacterData
     /// <summary>One entry for each level, from 0.</summary>
     public List<CharacterItemsSchema> levelUpgradesSchema = [];
 
+    /// <summary>The short description that the levels are unfolded from, unless they are written out.</summary>
+    public HeroGrowth? growth;
+
     /// <summary>The rarity that the hero starts with, and has as a reward.</summary>
     public Rarity characterAsRewardRarity;
 

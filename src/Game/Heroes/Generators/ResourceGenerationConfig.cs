@@ -4,7 +4,7 @@ using Hearthmarch.Core.Services.Configuration;
 namespace Hearthmarch.Heroes.Generators;
 
 /// <summary>The generators, and the pace at which they pay.</summary>
-public class ResourceGenerationConfig : ARemoteConfig
+public class ResourceGenerationConfig : ARemoteConfig, IChecked
 {
     public List<ResourceGeneratorConfig> resourceGeneratorsList = [];
     public string generatedIncomeId = "GeneratedIncome";
@@ -23,6 +23,12 @@ public class ResourceGenerationConfig : ARemoteConfig
     public bool TryGetResourceGeneratorConfig(string generatorId, [NotNullWhen(true)] out ResourceGeneratorConfig? config) =>
         resourceGeneratorsList.TryFind(generator => generator.generatorId == generatorId, out config,
             () => $"Invalid key for generator! Generator with id {generatorId} not present in config file!");
+
+    public void Check(DataCheck check)
+    {
+        check.RequireDistinct(resourceGeneratorsList.Select(generator => generator.generatorId), "generator");
+        check.Require(resourceGenerationTickTime > 0, "the tick must be above 0");
+    }
 
     protected override void DescribeRemote(RemoteFields remote)
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 using Hearthmarch.Core.Services.Configuration;
 using Hearthmarch.Engine.Platform;
 using Hearthmarch.Heroes.Items;
@@ -22,6 +23,9 @@ public partial class InventoryConfigSO : ARemoteConfig
     public List<SKULimitData> skuLimitsList = [];
     public List<ExperienceBoosterData> experienceBoostersList = [];
     public List<RandomShardsRewardVisualData> randomShardsVisualList = [];
+
+    /// <summary>The kinds and tiers whose every pairing is added to the items on load.</summary>
+    public ItemCatalogue? itemCatalogue;
 
     public List<ItemData> AllItemsList => allItemsList;
     public int DungeonRaidTicketsCap => dungeonRaidTicketsCap;
@@ -106,7 +110,7 @@ public partial class InventoryConfigSO : ARemoteConfig
     /// <summary>Puts every recipe on the clipboard as a tab-separated table, for balancing in a spreadsheet.</summary>
     public void PrintCraftRecipesInBuffer()
     {
-        var table = new System.Text.StringBuilder();
+        var table = new StringBuilder();
         foreach (var item in allItemsList)
         {
             if (item.craftData is not { } recipe)
@@ -128,7 +132,7 @@ public partial class InventoryConfigSO : ARemoteConfig
             table.Append("\r\n");
         }
 
-        Device.Clipboard.SetText(table.ToString());
+        Device.Clipboard.Text = table.ToString();
     }
 
     protected override void DescribeRemote(RemoteFields remote)

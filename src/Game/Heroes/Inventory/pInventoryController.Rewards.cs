@@ -37,7 +37,7 @@ public partial class pInventoryController
         RequestSave();
         if (!isGeneratorReward)
         {
-            pApp.AnalyticsService.LogEvent("get_reward", [new("reward_id", reward.rewardName ?? "")]);
+            pApp.AnalyticsService.LogEvent(AnalyticsEventNames.GetReward, (AnalyticsParamNames.RewardId, reward.rewardName ?? ""));
         }
     }
 

@@ -4,7 +4,7 @@ using Hearthmarch.Engine.Platform;
 namespace Hearthmarch.Heroes.Lootboxes;
 
 /// <summary>The definition of one lootbox.</summary>
-public class LootboxReward : ARemoteConfig
+public class LootboxReward : ARemoteConfig, IChecked
 {
     public string lootboxId = "";
     [Term]
@@ -28,6 +28,13 @@ public class LootboxReward : ARemoteConfig
     public LootboxContentConfig CraftResourcesConfig => craftResourcesConfig;
 
     public override string GetRemoteConfigType => lootboxId;
+
+    public void Check(DataCheck check)
+    {
+        check.Require(craftResourcesConfig.rarityChances.Count > 0, "the craft resources need rarity chances");
+        check.Require(Math.Abs(itemsConfig.rarityChances.Sum(entry => entry.chance) - 100) < 0.01f, "the item chances must sum to 100");
+        check.Require(neededItemsCount.y < 1 || neededItemConfig.Count > 0, "swaps for needed items need rarity chances");
+    }
 
     protected override void DescribeRemote(RemoteFields remote)
     {

@@ -70,7 +70,7 @@ public partial class CharactersController
         }
 
         CharacterLevelUpEvent(characterId);
-        pApp.AnalyticsService.LogEvent("character_level_up", [new("character_id", characterId)]);
+        pApp.AnalyticsService.LogEvent(AnalyticsEventNames.CharacterLevelUp, (AnalyticsParamNames.CharacterId, characterId));
     }
 
     /// <summary>Whether that much experience would overflow the bar. Nothing changes.</summary>

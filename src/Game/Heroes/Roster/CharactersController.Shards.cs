@@ -83,7 +83,10 @@ public partial class CharactersController
         if (TryGetOwned(characterId, out var hero) && hero.currentRarity < newRarity)
         {
             hero.currentRarity = newRarity;
-            pApp.AnalyticsService.LogEvent("character_rarity_increased", [new("character_id", characterId), new("rarity", $"{newRarity}")]);
+            pApp.AnalyticsService.LogEvent(
+                AnalyticsEventNames.CharacterRarityIncreased,
+                (AnalyticsParamNames.CharacterId, characterId),
+                (AnalyticsParamNames.Rarity, newRarity.ToString()));
         }
 
         RequestSave();

@@ -1,0 +1,52 @@
+namespace Hearthmarch.Heroes.Inventory;
+
+// Unfolding the items, and what the inventory's data must respect.
+public partial class InventoryConfigSO : IExpands, IChecked
+{
+    public void Expand() => allItemsList.AddRange(itemCatalogue?.BuildItems() ?? []);
+
+    public bool Defines(ItemIdData item) => FindItem(item) is not null;
+
+    public void Check(DataCheck check)
+    {
+        check.RequireEach(skuConfig.Select(entry => entry.sku), "icon");
+        check.RequireEach(rarityVisualDataList.Select(entry => entry.rarity), "visual data");
+        check.RequireEach(experienceBoostersList.Select(entry => entry.experienceBoosterRarity), "booster");
+        check.RequireEach(randomShardsVisualList.Select(entry => entry.rarity), "random shards icon");
+        check.RequireDistinct(allItemsList.Select(item => item.ItemId), "item");
+        check.RequireDistinct(lootboxesConfigsList.Select(box => box.lootboxId), "lootbox");
+        allItemsList.ForEach(item => CheckItem(check, item));
+        foreach (var odds in lootboxesConfigsList.SelectMany(box => box.itemsConfig.rarityChances))
+        {
+            check.Require(
+                allItemsList.Exists(item => item.rarity == odds.rarity && item.availableFromLootbox),
+                $"a lootbox rolls {odds.rarity} items, and none is available");
+        }
+
+        check.Require(skuLimitsList.All(entry => entry.skuLimitPerLevel.Count > 0), "a list of limits is empty");
+        foreach (SKU resource in (SKU[])[SKU.Wood, SKU.Food, SKU.IronOre])
+        {
+            check.Require(skuLimitsList.Exists(entry => entry.skuType == resource), $"{resource} needs a storage limit");
+        }
+    }
+
+    private ItemData? FindItem(ItemIdData id) => allItemsList.Find(item => item.ItemId == id.ItemId);
+
+    private void CheckItem(DataCheck check, ItemData item)
+    {
+        check.RequireTerm(item.itemDisplayNameLocId);
+        check.RequirePicture(item.icon);
+        check.Require(item.weightedRandomChance > 0, $"{item.ItemId} needs a weight above 0");
+        if (item.craftData is { } recipe)
+        {
+            check.Require(
+                recipe.skuPrice.value > 0 && recipe.craftResourcePrice.value > 0 && recipe.skuPrice.sku != recipe.craftResourcePrice.sku,
+                $"the recipe of {item.ItemId} needs two prices above 0 in different currencies");
+            check.Require(HasSoundIngredients(item, []), $"the recipe of {item.ItemId} has an undefined ingredient or runs in a circle");
+        }
+    }
+
+    private bool HasSoundIngredients(ItemData item, List<ItemData> products) =>
+        !products.Contains(item)
+        && (item.craftData?.itemsPrice ?? []).All(part => FindItem(part.itemData) is { } found && HasSoundIngredients(found, [.. products, item]));
+}
