@@ -14,6 +14,9 @@ public static class Chance
     /// <summary>A number between the two, both included.</summary>
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 
+    /// <summary>One of the options, each as likely as the others. There must be at least one.</summary>
+    public static T Pick<T>(IReadOnlyList<T> options) => options[Range(0, options.Count)];
+
     public static Guid NewGuid()
     {
         Span<byte> bytes = stackalloc byte[16];

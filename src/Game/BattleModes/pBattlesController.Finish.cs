@@ -10,7 +10,7 @@ public partial class pBattlesController
     public void BattleFinishedCallback(string battleId, bool isPlayerWon)
     {
         OnBattleFinished(battleId, isPlayerWon);
-        LogBattleEvent(isPlayerWon ? "battle_won" : "battle_lost", battleId);
+        LogBattleEvent(isPlayerWon ? AnalyticsEventNames.BattleWon : AnalyticsEventNames.BattleLost, battleId);
         if (isPlayerWon)
         {
             CloseOnboardingBattle();
@@ -33,20 +33,23 @@ public partial class pBattlesController
         {
             if (isBattleWon)
             {
-                LogBattleEvent("raid_battle_finished", battleId);
+                LogBattleEvent(AnalyticsEventNames.RaidBattleFinished, battleId);
             }
         }
         else if (isTowerBattle)
         {
             MirrorTowerController.MirrorTowerBattleEnd(battleId, isBattleWon);
-            pApp.AnalyticsService.LogEvent("mt_battle_finished", [new("battle_id", battleId), new("rarity", stage.ToString())]);
+            pApp.AnalyticsService.LogEvent(
+                AnalyticsEventNames.MirrorTowerBattleFinished,
+                (AnalyticsParamNames.BattleId, battleId),
+                (AnalyticsParamNames.Rarity, stage.ToString()));
             Reopen(UIItem.MirrorTowerUI);
             AwardPassPoints(isBattleWon, BattlePassPointSource.MirrorTowerBattleWon);
         }
         else if (ArenaController.IsArenaBattle(battleId))
         {
             ArenaController.OnBattleFinished(isBattleWon);
-            LogBattleEvent("arena_battle_finished", battleId);
+            LogBattleEvent(AnalyticsEventNames.ArenaBattleFinished, battleId);
             Reopen(UIItem.ArenaUI);
             AwardPassPoints(isBattleWon, BattlePassPointSource.ArenaBattleWon);
         }
@@ -61,7 +64,7 @@ public partial class pBattlesController
         else if (battleControllerConfig.OnboardingBattlesData.Exists(entry => entry.battleConfig.BattleId == battleId))
         {
             battlesWon.Add(battleId);
-            LogBattleEvent("onboarding_battle_won", battleId);
+            LogBattleEvent(AnalyticsEventNames.OnboardingBattleFinished, battleId);
         }
         else
         {
@@ -119,7 +122,9 @@ public partial class pBattlesController
         if (!isFirstRecord)
         {
             pApp.AnalyticsService.LogEvent(
-                "rep_battle_won", [new("battle_id", dungeon.DungeonName), new("rep_battle_count", $"{progress.battlesFinished}")]);
+                AnalyticsEventNames.RepeatableBattleFinished,
+                (AnalyticsParamNames.BattleId, dungeon.DungeonName),
+                (AnalyticsParamNames.RepetableBattlesCount, $"{progress.battlesFinished}"));
         }
     }
 

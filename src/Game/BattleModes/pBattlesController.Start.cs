@@ -29,7 +29,7 @@ public partial class pBattlesController
             pApp.DailyQuestsController.DailyQuestTrigger(quest, 1, CharacterRaceEnum.Human, DamageTypeEnum.Physical);
         }
 
-        LogBattleEvent("battle_started", reportedId);
+        LogBattleEvent(AnalyticsEventNames.BattleStarted, reportedId);
     }
 
     public void StartOnboardingBattle(int index)
@@ -58,5 +58,6 @@ public partial class pBattlesController
         _ => null,
     };
 
-    private static void LogBattleEvent(string name, string battleId) => pApp.AnalyticsService.LogEvent(name, [new("battle_id", battleId)]);
+    private static void LogBattleEvent(string name, string battleId) =>
+        pApp.AnalyticsService.LogEvent(name, (AnalyticsParamNames.BattleId, battleId));
 }

@@ -20,7 +20,7 @@ public class pBattlesControllerEventListener
         pApp.MapController.PointStatusChangedEvent -= OnPointStatusChanged;
     }
 
-    private static void OnTaskChanged(PlotTask task, PlotLine line) => pApp.BattlesController.CheckBattlesConditionsState();
+    private static void OnTaskChanged(PlotTaskData task, PlotLine line) => pApp.BattlesController.CheckBattlesConditionsState();
 
     private static void OnBattleFinished(string battleId, bool isWon)
     {

@@ -21,7 +21,8 @@ public partial class ArenaConfigSO
 {
     private const int DrawsPerNickname = 101;
 
-    private string[] Nicknames => nicknamesFile?.Text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries) ?? [];
+    private string[] Nicknames =>
+        File.ReadAllText(Path.Combine(ContentFolders.Data, nicknamesFile)).Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
     public Queue<ArenaPlayerTypeEnum> GenerateBotTypes() =>
         new(ArenaBotConfigs.SelectMany(kind => Enumerable.Repeat(kind.arenaPlayerType, kind.count)));

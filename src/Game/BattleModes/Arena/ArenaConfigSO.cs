@@ -49,8 +49,8 @@ public partial class ArenaConfigSO : DataAsset
     /// <summary>By the win that pays each, ascending.</summary>
     public List<ArenaSeasonRewardData> arenaRuntimeRewards = [];
 
-    /// <summary>One nickname a line.</summary>
-    public TextAsset? nicknamesFile;
+    /// <summary>A text file under the data folder, with one nickname a line.</summary>
+    public string nicknamesFile = "";
 
     public List<PlayerAvatarId> possibleAvatars = [];
     public List<PlayerFrameId> possibleFrames = [];

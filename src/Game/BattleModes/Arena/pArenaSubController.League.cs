@@ -96,7 +96,7 @@ public partial class pArenaSubController
         var player = model.currentPlayerData;
         if (player is not { trophiesCount: > 0, placeReward: { } reward })
         {
-            pApp.AnalyticsService.LogEvent("arena_season_ends_empty");
+            pApp.AnalyticsService.LogEvent(AnalyticsEventNames.ArenaSeasonFinishedEmpty);
             return;
         }
 
@@ -107,13 +107,12 @@ public partial class pArenaSubController
         }
 
         int rank = model.leagueLeaderboard.TakeWhile(member => member.competitorId != player.competitorId).Count();
-        pApp.AnalyticsService.LogEvent("arena_season_ends",
-        [
-            new("a_league", $"{model.currentLeague}"),
-            new("trophies", $"{player.trophiesCount}"),
-            new("arena_runtime_wins", $"{model.runtimeRewardsCounter}"),
-            new("arena_rank", $"{rank}"),
-        ]);
+        pApp.AnalyticsService.LogEvent(
+            AnalyticsEventNames.ArenaSeasonFinished,
+            (AnalyticsParamNames.ArenaLeague, $"{model.currentLeague}"),
+            (AnalyticsParamNames.Trophies, $"{player.trophiesCount}"),
+            (AnalyticsParamNames.RuntimeRewardCounter, $"{model.runtimeRewardsCounter}"),
+            (AnalyticsParamNames.ArenaRank, $"{rank}"));
     }
 
     private void StartSeason(ArenaSaveModel model, DateTime now)

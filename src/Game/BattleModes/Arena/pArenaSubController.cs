@@ -75,7 +75,7 @@ public partial class pArenaSubController : ICompletion
             return;
         }
 
-        if (!pApp.PlayerStatsControler.IsDataInited)
+        if (!pApp.PlayerStatsControler.IsDataInited())
         {
             CoroutinesUtil.CallAfter(ProfileRetry, UpdatePlayerInfo);
             return;
@@ -128,9 +128,9 @@ public partial class pArenaSubController : ICompletion
     private static void CopyProfileTo(CompetitorRecordData record)
     {
         var profile = pApp.PlayerStatsControler;
-        record.competitorNickname = profile.Nickname;
-        record.playerFrame = profile.CurrentFrame;
-        record.playerAvatar = profile.CurrentAvatar;
+        record.competitorNickname = profile.GetNickname();
+        record.playerFrame = profile.GetFrameId();
+        record.playerAvatar = profile.GetAvatarId();
     }
 
     private ArenaSaveModel? ReadyModel()
@@ -145,7 +145,7 @@ public partial class pArenaSubController : ICompletion
     }
 
     // Sets the arena up the moment that the story unlocks it.
-    private void CheckArenaInitStatus(PlotTask task, PlotLine line)
+    private void CheckArenaInitStatus(PlotTaskData task, PlotLine line)
     {
         if (!isArenaActiveCached)
         {
@@ -171,7 +171,7 @@ public partial class pArenaSubController : ICompletion
     private void SetInitialSaveData()
     {
         var player = new CompetitorRecordData { competitorId = Chance.NewGuid().ToString(), playerType = ArenaPlayerTypeEnum.Human };
-        if (pApp.PlayerStatsControler.IsDataInited)
+        if (pApp.PlayerStatsControler.IsDataInited())
         {
             CopyProfileTo(player);
         }

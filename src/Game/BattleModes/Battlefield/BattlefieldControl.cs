@@ -158,7 +158,7 @@ public partial class BattlefieldControl(Node battlefieldRoot) : Component, IComp
         }
 
         HandOff.pendingReward = battle.IsBonusBattle && ManagersProvider.GetManager<BattleManager>() is { } manager
-            ? battle.WinReward.CombineReward(manager.claimedLootRewards)
+            ? battle.WinReward.CombineReward(manager.GetCurrentLootedReward())
             : battle.WinReward;
         pApp.GameStateManager.StateChangedEvent -= OnStateChanged;
         pApp.GameStateManager.StateChangedEvent += OnStateChanged;

@@ -18,7 +18,7 @@ public partial class BattleControllerConfigSO : ARemoteConfig
     public ArenaConfigSO ArenaConfig => arenaConfig;
     public int BattleSpeedMaxIndex => battleSpeedConfigsList.Count - 1;
 
-    public override string GetRemoteConfigType => nameof(BattleControllerConfigSO);
+    protected override string RemoteErrorPrefix => "Exception during parsing BattleSO remote in data ";
 
     public List<BattleSO> GetActiveBattlesList(List<BattleConditionValue> conditions) =>
         plotBattles.FindAll(battle => battle.IsBattleActive(conditions));
@@ -57,4 +57,11 @@ public partial class BattleControllerConfigSO : ARemoteConfig
 
     public bool IsMirrorTowerBattle(string battleId, [NotNullWhen(true)] out BattleSO? battle, out Rarity stage) =>
         mirrorTowerConfig.TryGetBattleById(battleId, out battle, out stage, false);
+
+    protected override void DescribeRemote(RemoteFields remote)
+    {
+        remote.Field(ref battleSpeedConfigsList);
+        remote.Nested(plotBattles);
+        remote.Nested(repeatableBattles);
+    }
 }

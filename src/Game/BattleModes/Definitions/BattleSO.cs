@@ -60,6 +60,8 @@ public partial class BattleSO : ARemoteConfig
 
     public override string GetRemoteConfigType => battleId;
 
+    protected override string RemoteErrorPrefix => "Exception during parsing BattleSO remote in data ";
+
     public bool IsBattleActive(List<BattleConditionValue> currentConditions) =>
         BattleConditionValue.AreAllMet(battleConditions, currentConditions);
 
@@ -92,5 +94,12 @@ public partial class BattleSO : ARemoteConfig
         }
 
         return true;
+    }
+
+    protected override void DescribeRemote(RemoteFields remote)
+    {
+        remote.Field(ref enemyRoster);
+        remote.Field(ref winReward);
+        remote.Field(ref bonusBattleSKUItemsList);
     }
 }

@@ -9,7 +9,7 @@ public enum RepeatableBattlePoint
 }
 
 /// <summary>One dungeon: an endless run of battles on one map point.</summary>
-public partial class RepeatableBattleSO : ARemoteConfig
+public class RepeatableBattleSO : ARemoteConfig, IChecked
 {
     public RepeatableBattlePoint battlePointType;
 
@@ -29,6 +29,8 @@ public partial class RepeatableBattleSO : ARemoteConfig
     public string DungeonName => battlePointType.ToString();
 
     public override string GetRemoteConfigType => DungeonName;
+
+    protected override string RemoteErrorPrefix => "Exception during parsing RepeatableBattleSO remote in data ";
 
     /// <summary>The repeatable battles, then the bonus battles.</summary>
     public IEnumerable<BattleSO> DrawnBattles => repeatableBattlesList.Concat(bonusBattlesList);
@@ -76,4 +78,19 @@ public partial class RepeatableBattleSO : ARemoteConfig
 
         return battle;
     }
+
+    public void Check(DataCheck check)
+    {
+        check.Require(repeatableBattlesList.Count > 0 && bonusBattlesList.Count > 0, "a dungeon needs a repeatable and a bonus battle");
+        check.Require(preSetupedBattlesList.All(repeatableBattlesList.Contains), "a pre-set battle that is not repeatable is offered for ever");
+        check.Require(DrawnBattles.All(battle => battle.IsRepeatableBattle), "a dungeon's battles must be marked as repeatable");
+        check.Require(bonusBattlesList.All(battle => battle.IsBonusBattle), "a dungeon's bonus battles must be marked as such");
+        check.Require(BattleMapPoint.Length > 0, "a dungeon's first repeatable battle gives its map point");
+        foreach (var battle in DrawnBattles)
+        {
+            possibleBattlefields.ForEach(battlefield => battle.CheckFits(check, battlefield));
+        }
+    }
+
+    protected override void DescribeRemote(RemoteFields remote) => remote.Nested(DrawnBattles);
 }

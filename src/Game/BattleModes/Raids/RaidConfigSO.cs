@@ -28,7 +28,7 @@ public class RaidSpotData
     public List<BattleSO> possibleRaidBattleData = [];
 }
 
-public partial class RaidConfigSO : DataAsset
+public class RaidConfigSO : DataAsset, IChecked
 {
     /// <summary>The story task whose completion unlocks raids.</summary>
     public string raidStartsQuestIdCondition = "";
@@ -70,5 +70,25 @@ public partial class RaidConfigSO : DataAsset
     {
         pointId = TryGetRaidBattleConfig(raidId, raidSpot, raidBattleId, out var battle) ? battle.BattleMapPoint : null;
         return pointId != null;
+    }
+
+    public void Check(DataCheck check)
+    {
+        check.Require(check.Find<PlotStructureSO>()?.HasTask(raidStartsQuestIdCondition) ?? true, "no story task unlocks raids");
+        check.Require(Battles.All(battle => battle is { IsRaidBattle: true, BattleMapPoint.Length: > 0 }), "a raid battle needs its flag and a point");
+        foreach (var kind in raidsData)
+        {
+            check.Require(
+                kind.possibleRaidSpots.Count >= 2 && kind.possibleRaidSpots.All(spot => spot.possibleRaidBattleData.Count > 0),
+                $"{kind.raidId} needs two spots, each with a battle");
+            check.Require(kind.raidEfficency is >= 0 and <= 1, $"{kind.raidId} can only take a share of the stock");
+        }
+
+        // A running raid is looked up among the ordinary kinds only.
+        var taughtSpots = raidsData.Find(kind => kind.raidId == tutorialRaid.raidId)?.possibleRaidSpots ?? [];
+        check.Require(
+            tutorialRaid.possibleRaidSpots.Count > 0 && tutorialRaid.possibleRaidSpots.All(spot => taughtSpots.Exists(
+                listed => listed.raidSpotId == spot.raidSpotId && spot.possibleRaidBattleData.All(listed.possibleRaidBattleData.Contains))),
+            "the tutorial's raid must repeat a kind of raidsData, with the same spots and battles");
     }
 }

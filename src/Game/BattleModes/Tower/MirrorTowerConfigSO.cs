@@ -18,7 +18,7 @@ public class MirrorTowerStageData
 }
 
 /// <summary>The mirror tower: a stage for each rarity, each with a pool of battles.</summary>
-public partial class MirrorTowerConfigSO : DataAsset
+public class MirrorTowerConfigSO : DataAsset, IChecked
 {
     public List<MirrorTowerStageData> stageDataList = [];
     public int battlesWonToUnlockNextStage = 10;
@@ -88,6 +88,20 @@ public partial class MirrorTowerConfigSO : DataAsset
 
         nextBattle = Chance.Pick(candidates);
         return true;
+    }
+
+    public void Check(DataCheck check)
+    {
+        foreach (var stage in Enum.GetValues<Rarity>())
+        {
+            check.Require(FindStage(stage)?.possibleBattlesList.Count >= 2, $"the {stage} stage needs two battles, as none comes twice in a row");
+        }
+
+        foreach (var battle in Battles)
+        {
+            check.Require(battle.IsMirrorTowerBattle, $"{battle.BattleId} must be marked as a tower battle");
+            possibleBattlefields.ForEach(battlefield => battle.CheckFits(check, battlefield));
+        }
     }
 
     private MirrorTowerStageData? FindStage(Rarity stage) => stageDataList.Find(data => data.stageRarity == stage);

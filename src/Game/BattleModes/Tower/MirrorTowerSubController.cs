@@ -105,7 +105,7 @@ public class MirrorTowerSubController
         pApp.SaveService.Save(false);
         if (record.battlesWon == mirrorTowerConfig.BattlesWonToUnlockNextStage && TryGetNextStage(stage, out var above))
         {
-            pApp.AnalyticsService.LogEvent("mt_stage_unlocked", [new("rarity", above.ToString())]);
+            pApp.AnalyticsService.LogEvent(AnalyticsEventNames.MirrorTowerStageUnlocked, (AnalyticsParamNames.Rarity, above.ToString()));
         }
     }
 }

@@ -11,6 +11,9 @@ public abstract class ARemoteConfig : DataAsset
     /// <summary>The asset's remote key: its type name, unless it is one of many and has an id of its own.</summary>
     public virtual string GetRemoteConfigType => GetType().Name;
 
+    /// <summary>What the log says before the reason why an override could not be read.</summary>
+    protected virtual string RemoteErrorPrefix => "";
+
     public static bool TryGetRemoteKey<T>(string key, IReadOnlyDictionary<string, string> rawData, [MaybeNullWhen(false)] out T result)
     {
         result = default;
@@ -43,7 +46,7 @@ public abstract class ARemoteConfig : DataAsset
         }
         catch (Exception exception)
         {
-            Log.Error(exception.Message);
+            Log.Error(RemoteErrorPrefix + exception.Message);
         }
     }
 

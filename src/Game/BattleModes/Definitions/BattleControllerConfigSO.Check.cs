@@ -1,0 +1,55 @@
+namespace Hearthmarch.BattleModes.Definitions;
+
+// The rules that hold across the modes, and those of the story's battles.
+public partial class BattleControllerConfigSO : IChecked
+{
+    public void Check(DataCheck check)
+    {
+        var onboarding = onboardingBattlesData.ConvertAll(entry => entry.battleConfig);
+        IEnumerable<string> ids =
+        [
+            .. plotBattles.Concat(onboarding).Select(battle => battle.BattleId),
+            .. repeatableBattles.SelectMany(dungeon => dungeon.DrawnBattles).Select(battle => battle.BattleId),
+            .. raidConfig.Battles.Distinct().Concat(mirrorTowerConfig.Battles).Select(battle => battle.BattleId),
+            .. repeatableBattles.Select(dungeon => dungeon.DungeonName),
+            arenaConfig.TemplateBattleData.BattleId,
+        ];
+        foreach (var (id, count) in ids.CountBy(id => id))
+        {
+            check.Require(count == 1, $"the id {id} is used {count} times, but results are told apart by id");
+        }
+
+        check.Require(
+            battleSpeedConfigsList.Select(speed => speed.speedType).Order().SequenceEqual(Enum.GetValues<BattleSpeedEnum>()),
+            "there must be one entry for each battle speed");
+        check.Require(onboarding.Count == 2, "there must be two onboarding battles");
+        check.Require(plotBattles.Concat(onboarding).All(battle => battle.ModeFlagCount == 0), "a story battle has no mode flag");
+        foreach (var battle in plotBattles)
+        {
+            check.Require(battle.BattleMapPoint.Length > 0, $"{battle.BattleId} needs a map point");
+            CheckConditions(check, battle.BattleId, battle.battleConditions);
+        }
+
+        repeatableBattles.ForEach(dungeon => CheckConditions(check, dungeon.DungeonName, dungeon.battleConditions));
+        var dungeonPoints = repeatableBattles.ConvertAll(dungeon => dungeon.BattleMapPoint);
+        check.Require(dungeonPoints.Distinct().Count() == dungeonPoints.Count, "two dungeons stand on one point");
+        check.Require(!raidConfig.Battles.Any(battle => dungeonPoints.Contains(battle.BattleMapPoint)), "a raid would hide a dungeon");
+    }
+
+    private void CheckConditions(DataCheck check, string owner, List<BattleConditionValue> conditions)
+    {
+        check.Require(conditions.Count > 0, $"{owner} has no condition, so it is never available");
+        foreach (var required in conditions)
+        {
+            bool canHold = required.condition switch
+            {
+                BattleConditions.PointActive => check.Find<MapControlDataSO>()?.HasPoint(required.value) ?? true,
+                BattleConditions.QuestActive or BattleConditions.QuestFinished => check.Find<PlotStructureSO>()?.HasTask(required.value) ?? true,
+                BattleConditions.BattleFinished => TryGetBattleById(required.value, out _)
+                    || onboardingBattlesData.Exists(entry => entry.battleConfig.BattleId == required.value),
+                _ => false,
+            };
+            check.Require(canHold, $"{owner} waits for {required.condition} \"{required.value}\", which never holds");
+        }
+    }
+}
