@@ -1,3 +1,8 @@
+using Hearthmarch.BattleModes.Dungeons;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Core.Ui;
+
 namespace Hearthmarch.BattleModes;
 
 // Recording a battle's result in the mode that it belongs to.

@@ -1,3 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.BattleModes.Dungeons;
+using Hearthmarch.BattleModes.Story;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui;
+
 namespace Hearthmarch.BattleModes;
 
 // Which battles are available, and what a click on a map point opens.

@@ -1,3 +1,11 @@
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.World.Quests;
+
 namespace Hearthmarch.BattleModes;
 
 // Starting a battle.

@@ -1,3 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.BattleModes.Arena;
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.BattleModes.Dungeons;
+using Hearthmarch.BattleModes.Raids;
+using Hearthmarch.BattleModes.Tower;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Saving;
+using Hearthmarch.Core.Services.Startup;
+
 namespace Hearthmarch.BattleModes;
 
 /// <summary>Knows which battles can be fought now, starts them, records their results and owns the raids, the tower and the arena.</summary>

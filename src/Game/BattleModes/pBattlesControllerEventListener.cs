@@ -1,3 +1,6 @@
+using Hearthmarch.Core;
+using Hearthmarch.World.Story;
+
 namespace Hearthmarch.BattleModes;
 
 /// <summary>Has the available battles worked out again whenever the story or the map moves on.</summary>

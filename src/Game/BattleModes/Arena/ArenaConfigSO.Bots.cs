@@ -1,3 +1,7 @@
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.World.Profile;
+
 namespace Hearthmarch.BattleModes.Arena;
 
 /// <summary>How many bots of a kind a league holds, and the heroes that they may field.</summary>

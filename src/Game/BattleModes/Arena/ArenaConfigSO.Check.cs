@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes;
+
 namespace Hearthmarch.BattleModes.Arena;
 
 public partial class ArenaConfigSO : IChecked

@@ -1,3 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.World.Profile;
+
 namespace Hearthmarch.BattleModes.Arena;
 
 /// <summary>A reward for a place in the league, or for a number of wins.</summary>

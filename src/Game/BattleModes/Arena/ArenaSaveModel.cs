@@ -1,3 +1,7 @@
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.World.Profile;
+
 namespace Hearthmarch.BattleModes.Arena;
 
 /// <summary>The arena's saved state. Records are written out in full, so after a load the lists hold separate copies.</summary>

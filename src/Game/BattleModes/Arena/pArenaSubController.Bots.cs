@@ -1,3 +1,8 @@
+using Hearthmarch.BattleModes.Arena.Bots;
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.Core;
+using Hearthmarch.Heroes;
+
 namespace Hearthmarch.BattleModes.Arena;
 
 // Making the bots and their rosters, and moving them through the season.

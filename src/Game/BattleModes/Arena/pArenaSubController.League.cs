@@ -1,3 +1,10 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.BattleModes.Arena;
 
 // Seasons, standings and their rewards.

@@ -1,3 +1,6 @@
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.Core;
+
 namespace Hearthmarch.BattleModes.Arena;
 
 // The three rivals on offer, and picking one.

@@ -1,3 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Features;
+using Hearthmarch.Core.Services.Helpers;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.World.Story;
+
 namespace Hearthmarch.BattleModes.Arena;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Battle.Flow;
+
 namespace Hearthmarch.BattleModes.Battlefield;
 
 /// <summary>Marks the root of a battlefield and leads to its managers.</summary>

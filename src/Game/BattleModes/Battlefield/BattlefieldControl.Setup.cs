@@ -1,3 +1,8 @@
+using Hearthmarch.Battle.Flow;
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui;
+
 namespace Hearthmarch.BattleModes.Battlefield;
 
 public partial class BattlefieldControl

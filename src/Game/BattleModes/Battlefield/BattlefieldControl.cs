@@ -1,3 +1,15 @@
+using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Battle.Flow;
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.BattleModes.Result;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Controls;
+using Hearthmarch.Core.Services.Helpers;
+using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.BattleModes.Battlefield;
 
 /// <summary>
@@ -126,13 +138,7 @@ public partial class BattlefieldControl(Node battlefieldRoot) : Component, IComp
         HandOff.cameraEffectComponent = camera.Node.Get<CameraEffectsComponent>();
     }
 
-    public static void EnableBattleInput(bool isEnabled)
-    {
-        if (ManagersProvider.GetManager<InputManager>() is { } input)
-        {
-            input.isActiveInput = isEnabled;
-        }
-    }
+    public static void EnableBattleInput(bool isEnabled) => ManagersProvider.GetManager<InputManager>()?.SetInputStatus(isEnabled);
 
     public static void SaveSpawnData(List<SpawnPointSaveData> placements) =>
         pApp.BattlesController.SaveBattlefieldSpawnData(HandOff.battleId, placements);

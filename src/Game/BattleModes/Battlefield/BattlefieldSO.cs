@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Hearthmarch.BattleModes.Battlefield;
 
 /// <summary>A place to fight in: the board's template and how far the camera may pan over it.</summary>

@@ -1,3 +1,7 @@
+using Hearthmarch.BattleModes.Story;
+using Hearthmarch.World.Map;
+using Hearthmarch.World.Story;
+
 namespace Hearthmarch.BattleModes.Definitions;
 
 // The rules that hold across the modes, and those of the story's battles.

@@ -1,3 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.BattleModes.Arena;
+using Hearthmarch.BattleModes.Dungeons;
+using Hearthmarch.BattleModes.Raids;
+using Hearthmarch.BattleModes.Story;
+using Hearthmarch.BattleModes.Tower;
+using Hearthmarch.Core.Services.Configuration;
+using Hearthmarch.Heroes;
+
 namespace Hearthmarch.BattleModes.Definitions;
 
 /// <summary>Every battle of the game, by mode.</summary>

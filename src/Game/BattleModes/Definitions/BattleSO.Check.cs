@@ -1,3 +1,8 @@
+using Hearthmarch.Battle.Fields;
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.World.Map;
+
 namespace Hearthmarch.BattleModes.Definitions;
 
 // The rules that every battle's data must keep, whatever its mode.
@@ -50,8 +55,8 @@ public partial class BattleSO : IChecked
 
     private void CheckRosters(DataCheck check)
     {
-        var enemies = check.FindAll<EnemyDataSO>().Select(enemy => enemy.EnemyId).ToList();
-        var heroes = check.FindAll<CharacterDataSO>().Select(hero => hero.CharacterId).ToList();
+        var enemies = check.FindAll<EnemyDataSO>().Select(enemy => enemy.GetCharacterId).ToList();
+        var heroes = check.FindAll<CharacterDataSO>().Select(hero => hero.GetCharacterId).ToList();
         foreach (string id in enemyRoster.Select(item => item.enemyId.GetEnemyId))
         {
             check.Require(enemies.Count == 0 || enemies.Contains(id), $"there is no enemy {id}");

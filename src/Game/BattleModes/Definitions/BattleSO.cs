@@ -1,3 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Battle.Hud.Opening;
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.BattleModes.Dungeons;
+using Hearthmarch.BattleModes.Story;
+using Hearthmarch.Core.Services.Configuration;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.BattleModes.Definitions;
 
 /// <summary>One battle: where it is, who is fought and what it pays. Every mode hands one of these to the battle scene.</summary>

@@ -1,3 +1,7 @@
+using Hearthmarch.Core;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.BattleModes.Definitions;
 
 /// <summary>How an enemy's level is derived from the levels of the player's heroes.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.BattleModes.Dungeons;
 
 public enum BattleLootType

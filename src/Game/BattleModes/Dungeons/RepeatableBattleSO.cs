@@ -1,3 +1,8 @@
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.BattleModes.Story;
+using Hearthmarch.Core.Services.Configuration;
+
 namespace Hearthmarch.BattleModes.Dungeons;
 
 /// <summary>A dungeon. Its battles are reported, saved and remotely configured under the member's name.</summary>

@@ -1,3 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.World.Story;
+
 namespace Hearthmarch.BattleModes.Raids;
 
 /// <summary>A kind of raid.</summary>

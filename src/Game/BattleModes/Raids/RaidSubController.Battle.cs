@@ -1,3 +1,6 @@
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.Core;
+
 namespace Hearthmarch.BattleModes.Raids;
 
 // Fighting a raid or giving it up.

@@ -1,3 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Core;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.BattleModes.Raids;
 
 // What the map, the lobby and the lessons ask about raids.

@@ -1,3 +1,9 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Features;
+using Hearthmarch.Core.Services.Notifications;
+using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.Core.Ui;
+
 namespace Hearthmarch.BattleModes.Raids;
 
 /// <summary>Starts raids on the town's resource spots, lets them run out, and settles them.</summary>

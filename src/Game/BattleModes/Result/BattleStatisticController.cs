@@ -1,3 +1,7 @@
+using Hearthmarch.Core;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.World.Quests;
+
 namespace Hearthmarch.BattleModes.Result;
 
 /// <summary>Keeps one battle's statistics, by battle object id, and tells the daily quests of the player's deeds as they happen.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.BattleModes.Result;
 
 /// <summary>What one creature did and suffered in a battle.</summary>

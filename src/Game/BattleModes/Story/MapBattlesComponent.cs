@@ -1,3 +1,5 @@
+using Hearthmarch.Core;
+
 namespace Hearthmarch.BattleModes.Story;
 
 /// <summary>A marker on the map and the story battle ids and dungeon names that it stands for.</summary>

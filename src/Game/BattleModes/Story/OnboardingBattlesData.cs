@@ -1,3 +1,6 @@
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.BattleModes.Story;
 
 /// <summary>One of the two battles that open the game.</summary>

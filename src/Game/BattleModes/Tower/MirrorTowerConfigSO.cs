@@ -1,3 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.BattleModes.Tower;
 
 /// <summary>One stage of the tower.</summary>

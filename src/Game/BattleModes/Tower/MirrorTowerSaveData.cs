@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes;
+
 namespace Hearthmarch.BattleModes.Tower;
 
 public class MirrorTowerSaveData

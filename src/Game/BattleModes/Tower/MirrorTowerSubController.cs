@@ -1,3 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Core.Services.Features;
+using Hearthmarch.Heroes;
+
 namespace Hearthmarch.BattleModes.Tower;
 
 /// <summary>The player's way up the mirror tower: the wins on each stage and the battle that each offers.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Hearthmarch.BattleModes.Arena.Bots;
 
 public static class ArenaBotBehaviourFactory

@@ -1,3 +1,5 @@
+using Hearthmarch.Core;
+
 namespace Hearthmarch.BattleModes.Arena.Bots;
 
 /// <summary>How a kind of bot gains trophies and levels over a season. As it stands, a bot shadows the player.</summary>
