@@ -1,3 +1,5 @@
+using Hearthmarch.Core.Services.Stage;
+
 namespace Hearthmarch.Core;
 
 /// <summary>The way into the game.</summary>

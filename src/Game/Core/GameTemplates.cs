@@ -1,3 +1,5 @@
+using Hearthmarch.Battle;
+
 namespace Hearthmarch.Core;
 
 /// <summary>Registers every template and scene of the game: one line for each feature.</summary>

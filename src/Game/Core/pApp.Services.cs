@@ -1,3 +1,28 @@
+using Hearthmarch.BattleModes;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Core.Services.Clock;
+using Hearthmarch.Core.Services.Configuration;
+using Hearthmarch.Core.Services.Controls;
+using Hearthmarch.Core.Services.Developer;
+using Hearthmarch.Core.Services.Features;
+using Hearthmarch.Core.Services.Notifications;
+using Hearthmarch.Core.Services.Pooling;
+using Hearthmarch.Core.Services.Saving;
+using Hearthmarch.Core.Services.Sound;
+using Hearthmarch.Core.Services.Stage;
+using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Heroes.Generators;
+using Hearthmarch.Heroes.Inventory;
+using Hearthmarch.Heroes.Items;
+using Hearthmarch.Heroes.Roster;
+using Hearthmarch.World.Map;
+using Hearthmarch.World.Profile;
+using Hearthmarch.World.Projects;
+using Hearthmarch.World.Quests;
+using Hearthmarch.World.Story;
+using Hearthmarch.World.Town;
+
 namespace Hearthmarch.Core;
 
 // The service locator. Callers ask for a service each time and keep no copy.

@@ -1,3 +1,5 @@
+using Hearthmarch.Core.Services.Startup;
+
 namespace Hearthmarch.Core.Ui;
 
 public sealed partial class pUIController

@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Platform;
+
 namespace Hearthmarch.Core.Services.Analytics;
 
 /// <summary>The app analytics service. It takes no events until it has said that it can run.</summary>

@@ -1,3 +1,6 @@
+using Hearthmarch.Core.Services.Helpers;
+using Hearthmarch.Engine.Platform;
+
 namespace Hearthmarch.Core.Services.Analytics;
 
 /// <summary>The attribution service, which is also told what advertisements earn.</summary>

@@ -1,3 +1,6 @@
+using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.Engine.Platform;
+
 namespace Hearthmarch.Core.Services.Analytics;
 
 /// <summary>Settles the player's consent to data collection before the game loads, and keeps the answers for the run.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Platform;
+
 namespace Hearthmarch.Core.Services.Analytics;
 
 /// <summary>The gameplay analytics service.</summary>

@@ -1,3 +1,6 @@
+using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.Engine.Platform;
+
 namespace Hearthmarch.Core.Services.Analytics;
 
 /// <summary>Tells the social platform that the game is in use, if the player has agreed to that.</summary>

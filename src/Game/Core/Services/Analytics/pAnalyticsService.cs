@@ -1,3 +1,5 @@
+using Hearthmarch.Core.Services.Startup;
+
 namespace Hearthmarch.Core.Services.Analytics;
 
 /// <summary>The one front through which the player's actions are reported to the outside services.</summary>

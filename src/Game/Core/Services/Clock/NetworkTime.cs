@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hearthmarch.Engine.Platform;
 
 namespace Hearthmarch.Core.Services.Clock;
 

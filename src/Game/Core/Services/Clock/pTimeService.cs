@@ -1,3 +1,6 @@
+using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.Engine.Platform;
+
 namespace Hearthmarch.Core.Services.Clock;
 
 /// <summary>The game clock, in UTC. It follows network time when that can be had, and the device clock otherwise.</summary>

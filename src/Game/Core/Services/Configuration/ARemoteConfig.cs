@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Engine.Platform;
 
 namespace Hearthmarch.Core.Services.Configuration;
 

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.Engine.Platform;
 
 namespace Hearthmarch.Core.Services.Configuration;
 

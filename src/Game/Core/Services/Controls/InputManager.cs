@@ -1,3 +1,7 @@
+using Hearthmarch.Battle.Cameras;
+using Hearthmarch.Battle.Flow;
+using Hearthmarch.BattleModes.Battlefield;
+
 namespace Hearthmarch.Core.Services.Controls;
 
 /// <summary>Turns the mouse into the down, move, up and zoom notifications that the map and the battle listen to.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Platform;
+
 namespace Hearthmarch.Core.Services.Controls;
 
 /// <summary>Plays short vibrations, while the player's vibration switch is on.</summary>

@@ -1,3 +1,6 @@
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.Core.Services.Developer;
 
 /// <summary>The cheat keys, and the battle and the hero that some of the cheats use.</summary>

@@ -1,3 +1,10 @@
+using Hearthmarch.Battle.Flow;
+using Hearthmarch.Core.Services.Sound;
+using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Core.Services.Developer;
 
 /// <summary>The developers' cheat keys. They are dead unless the game was started for development.</summary>

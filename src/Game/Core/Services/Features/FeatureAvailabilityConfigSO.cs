@@ -1,3 +1,5 @@
+using Hearthmarch.Core.Services.Configuration;
+
 namespace Hearthmarch.Core.Services.Features;
 
 /// <summary>The rules by which the optional features open.</summary>

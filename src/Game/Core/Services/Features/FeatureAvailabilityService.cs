@@ -1,3 +1,5 @@
+using Hearthmarch.Core.Services.Startup;
+
 namespace Hearthmarch.Core.Services.Features;
 
 /// <summary>Says whether an optional feature is open to the player yet.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.World.Story;
+
 namespace Hearthmarch.Core.Services.Features;
 
 /// <summary>Keeps its node switched off until a feature opens.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Platform;
+
 namespace Hearthmarch.Core.Services.Notifications;
 
 /// <summary>For a notification centre that works with channels and numeric identifiers.</summary>

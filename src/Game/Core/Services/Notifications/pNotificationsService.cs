@@ -1,3 +1,7 @@
+using Hearthmarch.Core.Services.Features;
+using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.World.Story;
+
 namespace Hearthmarch.Core.Services.Notifications;
 
 /// <summary>Schedules the reminders that call the player back: a full store, a new raid, a finished building.</summary>

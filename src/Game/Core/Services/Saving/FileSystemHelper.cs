@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Platform;
+
 namespace Hearthmarch.Core.Services.Saving;
 
 /// <summary>The file operations of the save services. A write that fails is logged and answers false.</summary>

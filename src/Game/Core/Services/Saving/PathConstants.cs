@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Platform;
+
 namespace Hearthmarch.Core.Services.Saving;
 
 /// <summary>Where the save files lie.</summary>

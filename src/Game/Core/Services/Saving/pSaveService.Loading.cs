@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using Hearthmarch.Engine.Platform;
 
 namespace Hearthmarch.Core.Services.Saving;
 

@@ -1,3 +1,6 @@
+using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.Engine.Platform;
+
 namespace Hearthmarch.Core.Services.Saving;
 
 /// <summary>Keeps the player's progress in one JSON file, with a copy of its text in the preferences.</summary>

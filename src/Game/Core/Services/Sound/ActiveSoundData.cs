@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Audio;
+
 namespace Hearthmarch.Core.Services.Sound;
 
 /// <summary>One playing of a sound or a track: a pooled item for each of its layers.</summary>

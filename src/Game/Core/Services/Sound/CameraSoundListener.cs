@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Audio;
+
 namespace Hearthmarch.Core.Services.Sound;
 
 /// <summary>The ears of a camera. Sounds play as its children, and so fall silent when its scene is switched off.</summary>

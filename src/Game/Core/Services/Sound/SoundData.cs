@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Audio;
+
 namespace Hearthmarch.Core.Services.Sound;
 
 /// <summary>One layer of a sound or a music track.</summary>

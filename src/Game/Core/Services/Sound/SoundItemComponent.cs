@@ -1,3 +1,6 @@
+using Hearthmarch.Core.Services.Pooling;
+using Hearthmarch.Engine.Audio;
+
 namespace Hearthmarch.Core.Services.Sound;
 
 /// <summary>Plays one layer, with its delay, fades and looping, and then goes back to the pool.</summary>

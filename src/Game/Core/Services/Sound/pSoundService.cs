@@ -1,4 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.Engine.Audio;
+using Hearthmarch.Engine.Platform;
 
 namespace Hearthmarch.Core.Services.Sound;
 

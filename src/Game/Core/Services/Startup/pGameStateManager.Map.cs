@@ -1,3 +1,9 @@
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Core.Services.Features;
+using Hearthmarch.Core.Services.Sound;
+using Hearthmarch.Core.Services.Stage;
+using Hearthmarch.Core.Ui;
+
 namespace Hearthmarch.Core.Services.Startup;
 
 public sealed partial class pGameStateManager

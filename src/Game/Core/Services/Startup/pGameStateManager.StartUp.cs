@@ -1,3 +1,7 @@
+using Hearthmarch.Core.Services.Features;
+using Hearthmarch.Core.Services.Stage;
+using Hearthmarch.Engine.Platform;
+
 namespace Hearthmarch.Core.Services.Startup;
 
 // The start-up chain: TimeSync, WaitATT, WaitConsent, Loading, MainMenu.

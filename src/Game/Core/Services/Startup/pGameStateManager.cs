@@ -1,3 +1,7 @@
+using Hearthmarch.Core.Services.Sound;
+using Hearthmarch.Core.Services.Stage;
+using Hearthmarch.Core.Ui;
+
 namespace Hearthmarch.Core.Services.Startup;
 
 /// <summary>Holds the top-level state of the game and does what goes with entering each one.</summary>
