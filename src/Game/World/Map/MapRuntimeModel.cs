@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Hearthmarch.World.Map;
 
 /// <summary>The configured points and paths, sorted into open and closed. The tables keep the order in which things opened.</summary>

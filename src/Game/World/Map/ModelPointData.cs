@@ -1,3 +1,5 @@
+using Hearthmarch.Core.Services.Sound;
+
 namespace Hearthmarch.World.Map;
 
 /// <summary>A place on the map where the army can stand.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Core;
+
 namespace Hearthmarch.World.Map;
 
 // The link to the map scene, which registers itself once it is built. Until then these calls only skip the drawing.

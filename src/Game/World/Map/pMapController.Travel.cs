@@ -1,3 +1,9 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Core.Services.Controls;
+using Hearthmarch.Core.Services.Sound;
+using Hearthmarch.Core.Services.Startup;
+
 namespace Hearthmarch.World.Map;
 
 // The army's travel, in fixed steps, and the sounds of the road and of the place where it stands.
@@ -156,7 +162,7 @@ public partial class pMapController
         army.activePath = null;
         ShowArmyOnWaypointPanel();
         PlayerReachMapPointEvent(pointId);
-        pApp.AnalyticsService.LogEvent("moved_to_point", [new("point_id", pointId)]);
+        pApp.AnalyticsService.LogEvent(AnalyticsEventNames.MovedToPoint, (AnalyticsParamNames.PointId, pointId));
     }
 
     private bool IsReverted(PathProgress part) =>

@@ -1,3 +1,6 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui;
+
 namespace Hearthmarch.World.Map;
 
 // The link to the waypoint panel: its Depart and Delve buttons, the army's place and the travel time.

@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.World.Profile;
 
 /// <summary>The avatars and frames that a profile can wear.</summary>

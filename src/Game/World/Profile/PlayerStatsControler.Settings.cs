@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Platform;
+
 namespace Hearthmarch.World.Profile;
 
 // The three switches belong to the device, so they live in the preferences and not in the save.

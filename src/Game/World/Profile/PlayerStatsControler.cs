@@ -1,4 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Saving;
+using Hearthmarch.Core.Services.Startup;
 
 namespace Hearthmarch.World.Profile;
 

@@ -1,4 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Saving;
+using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.Heroes.Rewards;
 
 namespace Hearthmarch.World.Projects;
 

@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.World.Projects;
 
 /// <summary>The saved state of one map project.</summary>

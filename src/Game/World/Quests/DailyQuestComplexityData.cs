@@ -1,3 +1,6 @@
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.World.Quests;
 
 public enum DailyQuestComplexity
@@ -27,6 +30,9 @@ public class DailyQuestComplexityData
 public class DailyQuestRewardOption
 {
     public List<DailyQuestInflatedReward> inflatedRewardsForOption = [];
+
+    /// <summary>The currency by which a set tells its rewards apart; null when the option pays none.</summary>
+    public SKU? FirstCurrency => inflatedRewardsForOption is [{ reward.skuRewards: [var first, ..] }, ..] ? first.sku : null;
 }
 
 public class DailyQuestInflatedReward

@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.World.Quests;
 
 /// <summary>One quest of a pool.</summary>
@@ -10,7 +12,7 @@ public class DailyQuestData
     [Term] public string questHeaderText = "";
 
     /// <summary>A format that takes the target.</summary>
-    [Term] public string questGoalText = "";
+    [Term(1)] public string questGoalText = "";
     public CharacterRaceEnum specificRaceCondition;
 
     /// <summary>The target or, with <see cref="isCalculatedCount"/>, the multiplier of a target computed from the heroes' stats.</summary>

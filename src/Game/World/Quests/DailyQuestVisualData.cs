@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.World.Quests;
 
 /// <summary>A quest as the quests screen shows it, with its texts translated.</summary>

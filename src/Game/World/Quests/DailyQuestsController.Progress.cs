@@ -1,3 +1,7 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.World.Quests;
 
 // Progress, claims and the day's points goal. Most of these changes wait for the next save of the game.
@@ -13,8 +17,8 @@ public partial class DailyQuestsController
             return;
         }
 
-        AddProgress(DailyQuests.Where(Counts), eventValue, "daily_quest_completed");
-        AddProgress(WeeklyQuests.Where(Counts), eventValue, "weekly_quest_completed");
+        AddProgress(DailyQuests.Where(Counts), eventValue, AnalyticsEventNames.DailyQuestCompleted);
+        AddProgress(WeeklyQuests.Where(Counts), eventValue, AnalyticsEventNames.WeeklyQuestCompleted);
 
         bool Counts(DailyQuestSaveData quest) => quest.questData.dailyQuestType == triggerAction && triggerAction switch
         {
@@ -63,7 +67,7 @@ public partial class DailyQuestsController
             quest.currentProgress += value;
             if (quest.IsCompleted && !wasCompleted)
             {
-                pApp.AnalyticsService.LogEvent(completionEvent, [new("quest_id", quest.questId)]);
+                pApp.AnalyticsService.LogEvent(completionEvent, (AnalyticsParamNames.QuestId, quest.questId));
             }
         }
     }

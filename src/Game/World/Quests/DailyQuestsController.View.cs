@@ -1,3 +1,6 @@
+using Hearthmarch.Core;
+using Hearthmarch.Engine.Platform;
+
 namespace Hearthmarch.World.Quests;
 
 // What the quests screen and the map's badge ask.

@@ -1,3 +1,7 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Saving;
+using Hearthmarch.Core.Services.Startup;
+
 namespace Hearthmarch.World.Quests;
 
 /// <summary>Runs the daily and weekly quests: renews the sets on the game clock, counts progress and records claims.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.World.Quests;
 
 /// <summary>The running daily and weekly sets, and the day's points goal.</summary>

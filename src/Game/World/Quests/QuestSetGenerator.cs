@@ -1,4 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Core;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Heroes.Rewards;
 
 namespace Hearthmarch.World.Quests;
 
@@ -92,10 +95,7 @@ public sealed class QuestSetGenerator
         && (string.IsNullOrEmpty(entry.questToOpen) || pApp.PlotController.IsQuestCompleted(entry.questToOpen));
 
     private bool IsCurrencyTaken(DailyQuestRewardOption option) =>
-        FirstCurrency(option.inflatedRewardsForOption.FirstOrDefault()?.reward) is { } sku
-        && quests.Exists(quest => FirstCurrency(quest.reward) == sku);
-
-    private static SKU? FirstCurrency(RewardData? reward) => reward?.skuRewards is [var first, ..] ? first.sku : null;
+        quests.Exists(quest => quest.reward?.skuRewards is [var first, ..] && first.sku == option.FirstCurrency);
 
     private static RewardData? RewardOf(DailyQuestRewardOption option)
     {
@@ -113,7 +113,8 @@ public sealed class QuestSetGenerator
         }
 
         // The hero is drawn now, so that the quest can show whose shards it pays.
-        if (!pApp.CharactersController.TryGenerateRandomCharacterShards(random.possibleRarities, out var hero, random.onlyDiscoveredCharacters))
+        var heroes = pApp.CharactersController;
+        if (!heroes.TryGenerateRandomCharacterShards(random.characterPossibleRarity, out var hero, random.onlyDiscoveredCharacters))
         {
             return null;
         }

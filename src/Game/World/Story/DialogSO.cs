@@ -1,3 +1,6 @@
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.World.Story;
 
 /// <summary>A dialogue under the id by which story actions name it.</summary>

@@ -1,4 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Heroes.Rewards;
 
 namespace Hearthmarch.World.Story;
 

@@ -1,3 +1,7 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Core.Ui;
+
 namespace Hearthmarch.World.Story;
 
 // How the story starts and moves on: a trigger completes tasks, their results play, and only then do the next tasks begin.
@@ -75,7 +79,7 @@ public partial class PlotController
 
         pApp.CharactersController.SetInitialCharactersRoster();
         PlotControllerTrigger(PlotTaskType.GameFirstStart, BaseTriggerData.Of(true));
-        pApp.AnalyticsService.LogEvent("game_first_start");
+        pApp.AnalyticsService.LogEvent(AnalyticsEventNames.GameFirstStart);
     }
 
     private static List<PlotTaskCondition> ValuesOf(PlotTaskType type, BaseTriggerData trigger)
@@ -131,7 +135,7 @@ public partial class PlotController
             completed.Add(task.taskId);
         }
 
-        pApp.AnalyticsService.LogEvent("quest_completed", [new("quest_id", task.taskId)]);
+        pApp.AnalyticsService.LogEvent(AnalyticsEventNames.QuestComplited, (AnalyticsParamNames.QuestId, task.taskId));
         TaskCompletedEvent(task, line);
     }
 

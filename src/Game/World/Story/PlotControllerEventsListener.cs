@@ -1,3 +1,8 @@
+using Hearthmarch.BattleModes;
+using Hearthmarch.Core;
+using Hearthmarch.Heroes.Roster;
+using Hearthmarch.World.Map;
+
 namespace Hearthmarch.World.Story;
 
 /// <summary>Turns what happens on the map, in battles, to heroes and to projects into story triggers.</summary>

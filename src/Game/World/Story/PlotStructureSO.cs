@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Core;
 
 namespace Hearthmarch.World.Story;
 

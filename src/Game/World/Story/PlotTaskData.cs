@@ -1,4 +1,4 @@
-using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Heroes.Rewards;
 
 namespace Hearthmarch.World.Story;
 

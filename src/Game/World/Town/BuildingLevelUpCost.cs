@@ -1,3 +1,7 @@
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Items;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.World.Town;
 
 /// <summary>What it takes to raise a building by one level.</summary>

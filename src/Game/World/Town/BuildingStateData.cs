@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Inventory;
+
 namespace Hearthmarch.World.Town;
 
 /// <summary>A building as the town screens show it, with its texts translated.</summary>

@@ -1,3 +1,6 @@
+using Hearthmarch.Core;
+using Hearthmarch.Heroes;
+
 namespace Hearthmarch.World.Town;
 
 // The buildings and the builders as the town screens show them.

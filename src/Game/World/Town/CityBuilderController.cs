@@ -1,4 +1,11 @@
 using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Features;
+using Hearthmarch.Core.Services.Notifications;
+using Hearthmarch.Core.Services.Saving;
+using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Rewards;
 
 namespace Hearthmarch.World.Town;
 

@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Platform;
+
 namespace Hearthmarch.World.Town;
 
 /// <summary>A translated format with the values that fill it.</summary>
