@@ -1,0 +1,72 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Hearthmarch.Core;
+using Hearthmarch.Desktop.Hosting;
+using SkiaSharp;
+
+namespace Hearthmarch.Desktop;
+
+/// <summary>The executable's options.</summary>
+internal static class CommandLine
+{
+    private const int UsageError = 2;
+
+    public static int Run(string[] args, Func<LaunchOptions, int> play)
+    {
+        Option<string> dataFolder = new("--data-dir")
+        {
+            Description = "Where saves, settings and the log are kept.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.DefaultPath,
+        };
+        Option<int?> seed = new("--seed") { Description = "Makes chance fall the same way every time.", HelpName = "N" };
+        Option<SKSizeI?> window = new("--window") { Description = "The window's size.", HelpName = "1280x720", CustomParser = ParseSize };
+        Option<Uri?> timeServer = new("--time-server")
+        {
+            Description = "A web address that answers with the current time. Without it the computer's clock is trusted.",
+            HelpName = "URL",
+            CustomParser = ParseWebAddress,
+        };
+        Option<bool> development = new("--dev") { Description = "Turns the cheat keys on." };
+
+        RootCommand command = new("Hearthmarch, a hero-collecting strategy game.") { dataFolder, seed, window, timeServer, development };
+        command.SetAction(line => play(new LaunchOptions(
+            line.GetRequiredValue(dataFolder),
+            line.GetValue(seed) ?? Random.Shared.Next(),
+            line.GetValue(window) ?? new SKSizeI(1280, 720),
+            new GameOptions { IsDevelopment = line.GetValue(development), NetworkTimeEndpoint = line.GetValue(timeServer) })));
+
+        ParseResult parsed = command.Parse(args);
+        if (parsed.Errors is [var first, ..])
+        {
+            Console.Error.WriteLine($"{first.Message.TrimEnd('.')}; --help lists the options.");
+            return UsageError;
+        }
+
+        return parsed.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+    }
+
+    private static SKSizeI? ParseSize(ArgumentResult argument)
+    {
+        string text = argument.Tokens[0].Value;
+        int[] sides = [.. text.Split('x').Select(side => int.TryParse(side, out int pixels) ? pixels : 0)];
+        if (sides is [>= 320 and <= 8192, >= 180 and <= 8192])
+        {
+            return new SKSizeI(sides[0], sides[1]);
+        }
+
+        argument.AddError($"'{text}' is not a window size from 320x180 to 8192x8192");
+        return null;
+    }
+
+    private static Uri? ParseWebAddress(ArgumentResult argument)
+    {
+        string text = argument.Tokens[0].Value;
+        if (!Uri.TryCreate(text, UriKind.Absolute, out Uri? address) || address.Scheme is not ("http" or "https"))
+        {
+            argument.AddError($"'{text}' is not an http or https address");
+        }
+
+        return address;
+    }
+}

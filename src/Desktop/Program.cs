@@ -1,0 +1,42 @@
+using Hearthmarch.Desktop.Hosting;
+using Hearthmarch.Desktop.Window;
+
+namespace Hearthmarch.Desktop;
+
+/// <summary>Opens the game in a window and plays it until it is closed.</summary>
+internal static class Program
+{
+    private static int Main(string[] args) => CommandLine.Run(args, options =>
+    {
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (Exception error) when (error is LaunchException or DataException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    });
+
+    private static void Play(LaunchOptions options)
+    {
+        using var signals = new CloseSignals();
+        using var folder = DataFolder.Claim(options.DataFolder);
+        using var log = new FileLog(folder.Root, TimeProvider.System);
+        Task assetCheck = Task.Run(ContentCheck.RequireIntactFiles);
+        using Runtime runtime = GameLauncher.Start(folder.Root, new RuntimeOptions { Seed = options.Seed, Logger = log }, options.Game);
+        assetCheck.GetAwaiter().GetResult();
+
+        using var window = new GameWindow(options.WindowSize);
+        using var speakers = Speakers.Open(Path.Combine(folder.CachePath, "sounds"));
+        var loop = new GameLoop(runtime, window);
+        while (!signals.IsRaised && !window.IsCloseRequested && !runtime.IsQuitRequested)
+        {
+            loop.RunFrame();
+        }
+
+        runtime.Quit();
+    }
+}
