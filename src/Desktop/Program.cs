@@ -31,10 +31,17 @@ internal static class Program
 
         using var window = new GameWindow(options.WindowSize);
         using var speakers = Speakers.Open(Path.Combine(folder.CachePath, "sounds"));
-        var loop = new GameLoop(runtime, window);
+        using var renderer = new Renderer(Path.Combine(folder.CachePath, "pictures"));
+        var loop = new GameLoop(runtime, window, renderer);
+        bool isFirstFrame = true;
         while (!signals.IsRaised && !window.IsCloseRequested && !runtime.IsQuitRequested)
         {
-            loop.RunFrame();
+            if (loop.RunFrame() && isFirstFrame)
+            {
+                // Only a drawn frame tells the renderer the window's scale.
+                isFirstFrame = false;
+                renderer.Warm(Picture.Under(""));
+            }
         }
 
         runtime.Quit();

@@ -6,8 +6,9 @@ namespace Hearthmarch.Desktop.Hosting;
 /// <summary>Starts a run of the game on a data folder, the same way with a window and without one.</summary>
 public static class GameLauncher
 {
+    /// <param name="beforeBoot">The moment to replace services of the <see cref="Device"/>.</param>
     /// <exception cref="DataException">The data is broken. No step has run by then, so no save has been touched.</exception>
-    public static Runtime Start(string dataFolder, RuntimeOptions runtimeOptions, GameOptions gameOptions)
+    public static Runtime Start(string dataFolder, RuntimeOptions runtimeOptions, GameOptions gameOptions, Action? beforeBoot = null)
     {
         var runtime = new Runtime(runtimeOptions);
         try
@@ -15,6 +16,7 @@ public static class GameLauncher
             Log.Info($"Hearthmarch {Device.AppVersion} ({Device.BuildId}), seed {runtimeOptions.Seed}");
             Device.Files = new DiskFiles(dataFolder);
             Device.Preferences = OpenPreferences();
+            beforeBoot?.Invoke();
             GameBoot.Start(gameOptions);
             GameData.Load<ConfigListSO>("MainConfig");
             runtime.Root.AddChild(new Node("Preferences").With(new PreferencesKeeper()));

@@ -4,7 +4,7 @@ using Hearthmarch.Engine.Audio;
 namespace Hearthmarch.Desktop.Window;
 
 /// <summary>Keeps the game's fixed steps in time with the clock on the wall, and draws after each batch of them.</summary>
-public sealed class GameLoop(Runtime runtime, GameWindow window)
+public sealed class GameLoop(Runtime runtime, GameWindow window, Renderer renderer)
 {
     private const int MostStepsInAFrame = 8;
 
@@ -16,7 +16,8 @@ public sealed class GameLoop(Runtime runtime, GameWindow window)
     private DateTime lastDate = DateTime.UtcNow;
     private double owedSeconds;
 
-    public void RunFrame()
+    /// <summary>Returns whether a frame was drawn; none is while no step is due or the window is minimised.</summary>
+    public bool RunFrame()
     {
         window.PollInput();
         double elapsed = TakeElapsedSeconds();
@@ -25,7 +26,7 @@ public sealed class GameLoop(Runtime runtime, GameWindow window)
         if (!runtime.HasFocus)
         {
             Thread.Sleep(50);
-            return;
+            return false;
         }
 
         owedSeconds += Math.Abs(elapsed - Runtime.StepSeconds) < SnapSeconds ? Runtime.StepSeconds : elapsed;
@@ -33,7 +34,7 @@ public sealed class GameLoop(Runtime runtime, GameWindow window)
         if (steps == 0)
         {
             Thread.Sleep(1);
-            return;
+            return false;
         }
 
         owedSeconds -= steps * (double)Runtime.StepSeconds;
@@ -42,7 +43,8 @@ public sealed class GameLoop(Runtime runtime, GameWindow window)
             runtime.Step();
         }
 
-        window.Present(Renderer.Draw);
+        window.Present(renderer.Draw);
+        return true;
     }
 
     private double TakeElapsedSeconds()

@@ -1,0 +1,19 @@
+using System.CommandLine;
+using Hearthmarch.Playtest.Sheets;
+using Hearthmarch.Playtest.Shots;
+
+namespace Hearthmarch.Playtest;
+
+/// <summary>Each command lives in a folder of its own and is listed here.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        RootCommand commands = new("Plays Hearthmarch without a player.")
+        {
+            ShotsCommand.Create(),
+            SheetsCommand.Create(),
+        };
+        return commands.Parse(args).Invoke();
+    }
+}
