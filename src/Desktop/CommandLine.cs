@@ -19,7 +19,7 @@ internal static class CommandLine
             HelpName = "DIR",
             DefaultValueFactory = _ => DataFolder.DefaultPath,
         };
-        Option<int?> seed = new("--seed") { Description = "Makes chance fall the same way every time.", HelpName = "N" };
+        Option<int?> seed = new("--seed") { Description = "Makes chance fall the same way each time.", HelpName = "N", CustomParser = ParseSeed };
         Option<SKSizeI?> window = new("--window") { Description = "The window's size.", HelpName = "1280x720", CustomParser = ParseSize };
         Option<Uri?> timeServer = new("--time-server")
         {
@@ -44,6 +44,17 @@ internal static class CommandLine
         }
 
         return parsed.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+    }
+
+    private static int? ParseSeed(ArgumentResult argument)
+    {
+        string text = argument.Tokens[0].Value;
+        if (!int.TryParse(text, out int seed))
+        {
+            argument.AddError($"The seed '{text}' is not a whole number");
+        }
+
+        return seed;
     }
 
     private static SKSizeI? ParseSize(ArgumentResult argument)

@@ -20,12 +20,12 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="LaunchException">There is no display, or it has no OpenGL.</exception>
     public GameWindow(SKSizeI size, bool waitsForDisplay = true)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        NativeMessages.Capture();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(size.Width, size.Height, "Hearthmarch");
         if (!Raylib.IsWindowReady())
         {
-            throw new LaunchException("No window could be opened: Hearthmarch needs a display with OpenGL 3.3.");
+            throw new LaunchException(NativeMessages.NoDisplay);
         }
 
         Raylib.SetExitKey(KeyboardKey.Null);

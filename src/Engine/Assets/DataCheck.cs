@@ -36,8 +36,7 @@ public sealed class DataCheck
         }
     }
 
-    public void RequirePicture(Picture picture) =>
-        RequireArt(File.Exists(Path.Combine(ContentFolders.Assets, picture.Address + ".svg")), $"there is no picture \"{picture.Address}\"");
+    public void RequirePicture(Picture picture) => RequireArt(picture.Exists, $"there is no picture \"{picture.Address}\"");
 
     public void RequireSound(AudioClip clip) => RequireArt(clip.Exists, $"there is no sound \"{clip.Address}\"");
 
