@@ -9,6 +9,10 @@ internal static unsafe class NativeMessages
 {
     public const string NoDisplay = "No window could be opened: Hearthmarch needs a display with OpenGL 3.3.";
 
+    // The numbers are GLFW's codes for no OpenGL, too old an OpenGL and no usable pixel format.
+    private static readonly string[] FatalWarnings =
+        ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545 Description: GLX"];
+
     public static void Capture()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -25,8 +29,11 @@ internal static unsafe class NativeMessages
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnRaylibMessage(int level, sbyte* format, sbyte* arguments)
     {
-        // After this warning Raylib goes on into an OpenGL that is not there and crashes, and no exception can cross its frames.
-        if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        Log.Warning(message);
+
+        // After such a warning Raylib goes on into an OpenGL that is not there and crashes, and no exception can cross its frames.
+        if (FatalWarnings.Any(start => message.StartsWith(start, StringComparison.Ordinal)))
         {
             Console.Error.WriteLine(NoDisplay);
             Environment.Exit(1);
