@@ -1,3 +1,10 @@
+using Hearthmarch.Battle.Cameras;
+using Hearthmarch.Battle.Hud;
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.Core.Services.Stage;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Screens.World.Tooltips;
+
 namespace Hearthmarch.Battle;
 
 /// <summary>Registers the battle scene and the screens that lie over it.</summary>

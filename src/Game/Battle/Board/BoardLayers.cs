@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Grid;
+
 namespace Hearthmarch.Battle.Board;
 
 /// <summary>The tile layers of a board, bottom to top. All but the first are emptied whole and repainted.</summary>

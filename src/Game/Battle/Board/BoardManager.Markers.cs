@@ -1,4 +1,5 @@
 using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Engine.Grid;
 
 namespace Hearthmarch.Battle.Board;
 

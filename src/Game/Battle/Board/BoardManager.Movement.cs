@@ -1,7 +1,10 @@
 using Hearthmarch.Battle.Board.Objects;
 using Hearthmarch.Battle.Board.PathFinding;
+using Hearthmarch.Battle.Effects;
 using Hearthmarch.Battle.Flow;
+using Hearthmarch.Battle.Units;
 using Hearthmarch.Core;
+using Hearthmarch.Engine.Grid;
 
 namespace Hearthmarch.Battle.Board;
 

@@ -1,3 +1,6 @@
+using Hearthmarch.Battle.Units;
+using Hearthmarch.Engine.Grid;
+
 namespace Hearthmarch.Battle.Board;
 
 // Paints where the player's unit can go and whom it can hit.

@@ -1,7 +1,9 @@
 using Hearthmarch.Battle.Flow;
+using Hearthmarch.Battle.Units;
 using Hearthmarch.BattleModes.Battlefield;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Engine.Grid;
 
 namespace Hearthmarch.Battle.Board;
 

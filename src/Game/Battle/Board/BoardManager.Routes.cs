@@ -1,5 +1,6 @@
 using Hearthmarch.Battle.Board.Objects;
 using Hearthmarch.Battle.Board.PathFinding;
+using Hearthmarch.Engine.Grid;
 
 namespace Hearthmarch.Battle.Board;
 

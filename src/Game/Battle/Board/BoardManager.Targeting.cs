@@ -1,5 +1,7 @@
 using Hearthmarch.Battle.Board.Objects;
 using Hearthmarch.Battle.Board.PathFinding;
+using Hearthmarch.Battle.Skills.Targeting;
+using Hearthmarch.Battle.Units;
 using Hearthmarch.Core.Services.Helpers;
 
 namespace Hearthmarch.Battle.Board;

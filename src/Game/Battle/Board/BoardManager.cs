@@ -1,7 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
 using Hearthmarch.Battle.Board.Objects;
 using Hearthmarch.Battle.Board.PathFinding;
+using Hearthmarch.Battle.Effects;
 using Hearthmarch.Battle.Flow;
+using Hearthmarch.Engine.Grid;
 
 namespace Hearthmarch.Battle.Board;
 

@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Grid;
+
 namespace Hearthmarch.Battle.Board;
 
 /// <summary>What the board paints with. The rules read the painted tiles back, so all eight are distinct.</summary>

@@ -1,4 +1,5 @@
 using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Units;
 
 namespace Hearthmarch.Battle.Board;
 

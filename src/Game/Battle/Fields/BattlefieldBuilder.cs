@@ -1,3 +1,12 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Effects;
+using Hearthmarch.Battle.Flow;
+using Hearthmarch.Battle.Flow.EndConditions;
+using Hearthmarch.Battle.Flow.Turns;
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.Engine.Grid;
+
 namespace Hearthmarch.Battle.Fields;
 
 /// <summary>Makes a battlefield's node tree from its map: backdrop, board, obstacles, spawn points and managers.</summary>

@@ -1,3 +1,7 @@
+using Hearthmarch.Battle.Board.PathFinding;
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.Engine.Grid;
+
 namespace Hearthmarch.Battle.Fields;
 
 /// <summary>

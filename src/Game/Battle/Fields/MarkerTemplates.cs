@@ -1,3 +1,5 @@
+using Hearthmarch.Battle.Board.Objects;
+
 namespace Hearthmarch.Battle.Fields;
 
 /// <summary>The ring on the cell where the walker would stop, and the crossed swords on the one it would strike.</summary>

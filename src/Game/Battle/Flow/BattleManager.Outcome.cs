@@ -1,6 +1,8 @@
 using Hearthmarch.Battle.Flow.EndConditions;
 using Hearthmarch.Battle.Flow.Turns;
+using Hearthmarch.Battle.Units;
 using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.Heroes.Rewards;
 
 namespace Hearthmarch.Battle.Flow;
 

@@ -1,4 +1,6 @@
 using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Hud.Opening;
+using Hearthmarch.Battle.Units;
 using Hearthmarch.BattleModes.Battlefield;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Analytics;

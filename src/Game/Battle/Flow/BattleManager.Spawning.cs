@@ -1,8 +1,12 @@
 using Hearthmarch.Battle.Board;
 using Hearthmarch.Battle.Board.Objects;
 using Hearthmarch.Battle.Flow.Turns;
+using Hearthmarch.Battle.Units;
 using Hearthmarch.BattleModes.Dungeons;
 using Hearthmarch.Core;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Heroes.Roster;
 
 namespace Hearthmarch.Battle.Flow;
 
@@ -32,7 +36,7 @@ public sealed partial class BattleManager
     public void AddEnemy(EnemyDataSO enemyToAdd, int enemyLevel)
     {
         SpawnEnemy(enemyToAdd.characterPrefab)?.SetFighterStats(
-            enemyToAdd.CharacterId, enemyLevel, enemyToAdd.GetEnemyCharacteristicsForLevel(enemyLevel), enemyToAdd.characterSkills);
+            enemyToAdd.GetCharacterId, enemyLevel, enemyToAdd.GetEnemyCharacteristicsForLevel(enemyLevel), enemyToAdd.characterSkills);
     }
 
     /// <summary>Adds a hero who fights for the enemy.</summary>
@@ -45,7 +49,7 @@ public sealed partial class BattleManager
 
         var stats = pApp.CharactersController.CalculateCharacterStatsForLevel(playableEnemyToAdd, enemyLevel);
         fighter.SetupPlayableEnemy();
-        fighter.SetFighterStats(playableEnemyToAdd.CharacterId, enemyLevel, stats, playableEnemyToAdd.characterSkills);
+        fighter.SetFighterStats(playableEnemyToAdd.GetCharacterId, enemyLevel, stats, playableEnemyToAdd.characterSkills);
     }
 
     public void AddAlly(CharacterDataSO characterToAddConfig, CharacterSaveData characterStats)
@@ -89,7 +93,7 @@ public sealed partial class BattleManager
         summon.RotateCharacter(summonLoyalty == ObjectLoyalty.Ally ? SpawnPointStartDirection.Right : SpawnPointStartDirection.Left);
         summon.SetupSummonLoyalty(summonLoyalty);
         summon.SetFighterStats(
-            summonToAdd.CharacterId, enemyLevel, summonToAdd.GetEnemyCharacteristicsForLevel(enemyLevel), summonToAdd.characterSkills);
+            summonToAdd.GetCharacterId, enemyLevel, summonToAdd.GetEnemyCharacteristicsForLevel(enemyLevel), summonToAdd.characterSkills);
         summon.Init();
         BoardManager.SnapGridObjectToBoard(summon);
         summon.PlaySummon();

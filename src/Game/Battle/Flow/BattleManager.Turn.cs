@@ -1,4 +1,5 @@
 using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Units;
 using Hearthmarch.Core;
 
 namespace Hearthmarch.Battle.Flow;

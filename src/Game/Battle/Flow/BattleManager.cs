@@ -1,6 +1,9 @@
 using Hearthmarch.Battle.Board;
 using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Effects;
 using Hearthmarch.Battle.Flow.Turns;
+using Hearthmarch.Battle.Hud;
+using Hearthmarch.Battle.Units;
 using Hearthmarch.Core;
 
 namespace Hearthmarch.Battle.Flow;

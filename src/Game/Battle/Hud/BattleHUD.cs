@@ -1,3 +1,8 @@
+using Hearthmarch.Battle.Hud.Opening;
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui;
+
 namespace Hearthmarch.Battle.Hud;
 
 /// <summary>The overlay of a battle: it fades the battle in, holds its widgets and lets the player leave.</summary>

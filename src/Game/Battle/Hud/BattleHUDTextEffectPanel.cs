@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Platform;
+
 namespace Hearthmarch.Battle.Hud;
 
 /// <summary>The banner that slides in at the side to call out a critical hit, a dodge and the like.</summary>

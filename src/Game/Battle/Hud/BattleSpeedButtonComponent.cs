@@ -1,3 +1,7 @@
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.Core;
+
 namespace Hearthmarch.Battle.Hud;
 
 /// <summary>Steps through the battle speeds. Until its first use it carries a hint.</summary>

@@ -1,3 +1,7 @@
+using Hearthmarch.Battle.Flow;
+using Hearthmarch.Battle.Units;
+using Hearthmarch.Core;
+
 namespace Hearthmarch.Battle.Hud;
 
 /// <summary>Ends the player's turn. With action points left it asks for a second press first.</summary>

@@ -1,3 +1,9 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Flow;
+using Hearthmarch.Battle.Hud.Loot;
+using Hearthmarch.Battle.Hud.Opening;
+using Hearthmarch.Battle.Hud.TurnOrder;
+
 namespace Hearthmarch.Battle.Hud;
 
 /// <summary>The one way from the battle to the overlay's widgets.</summary>

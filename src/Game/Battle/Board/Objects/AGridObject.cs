@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Grid;
+
 namespace Hearthmarch.Battle.Board.Objects;
 
 /// <summary>Anything that stands on a cell: a unit, a piece of loot, an obstacle or a marker.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Grid;
+
 namespace Hearthmarch.Battle.Board.PathFinding;
 
 /// <summary>A hexagonal cell. Odd rows are shifted half a cell to the right.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Grid;
+
 namespace Hearthmarch.Battle.Board.PathFinding;
 
 /// <summary>A cell as the route search sees it. Every step between neighbours costs one.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Grid;
+
 namespace Hearthmarch.Battle.Board.PathFinding;
 
 /// <summary>A square cell: four neighbours, no diagonals.</summary>

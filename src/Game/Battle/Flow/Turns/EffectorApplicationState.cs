@@ -1,4 +1,5 @@
 using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Units;
 using static Hearthmarch.Battle.Flow.Turns.QueueSystem;
 
 namespace Hearthmarch.Battle.Flow.Turns;

@@ -1,4 +1,7 @@
 using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Hud;
+using Hearthmarch.Battle.Hud.TurnOrder;
+using Hearthmarch.Battle.Units;
 
 namespace Hearthmarch.Battle.Flow.Turns;
 

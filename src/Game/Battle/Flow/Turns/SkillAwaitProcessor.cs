@@ -1,3 +1,6 @@
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Units;
+
 namespace Hearthmarch.Battle.Flow.Turns;
 
 /// <summary>

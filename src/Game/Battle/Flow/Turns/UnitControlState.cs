@@ -1,4 +1,5 @@
 using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Units;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Controls;
 using static Hearthmarch.Battle.Flow.Turns.QueueSystem;

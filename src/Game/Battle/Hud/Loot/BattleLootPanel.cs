@@ -1,3 +1,7 @@
+using Hearthmarch.Battle.Flow;
+using Hearthmarch.Core;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Battle.Hud.Loot;
 
 /// <summary>Appears with the first loot of a bonus battle and lists what was claimed while it is held.</summary>

@@ -1,3 +1,8 @@
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Features;
+using Hearthmarch.Engine.Platform;
+
 namespace Hearthmarch.Battle.Hud.Opening;
 
 /// <summary>The banner that opens a battle, with the face of what the heroes are up against.</summary>

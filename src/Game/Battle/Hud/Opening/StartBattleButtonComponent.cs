@@ -1,3 +1,5 @@
+using Hearthmarch.Core;
+
 namespace Hearthmarch.Battle.Hud.Opening;
 
 /// <summary>The button that ends the placement of the heroes, and the icon of a hero who is being dragged.</summary>

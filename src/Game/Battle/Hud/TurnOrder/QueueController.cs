@@ -1,4 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Effects;
+using Hearthmarch.Battle.Flow.Turns;
+using Hearthmarch.Battle.Units;
+using Hearthmarch.Core;
 
 namespace Hearthmarch.Battle.Hud.TurnOrder;
 

@@ -1,3 +1,7 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Effects;
+using Hearthmarch.Battle.Units;
+
 namespace Hearthmarch.Battle.Hud.TurnOrder;
 
 /// <summary>One unit in the turn order: its side, health, armour and effects. A click points the unit out on the board.</summary>

@@ -1,3 +1,6 @@
+using Hearthmarch.Core.Services.Configuration;
+using Hearthmarch.Engine.Platform;
+
 namespace Hearthmarch.Screens.World.Tooltips;
 
 /// <summary>The text of every tooltip. A word written as @word in such a text links to the tooltip of that id.</summary>

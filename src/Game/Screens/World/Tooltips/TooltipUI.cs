@@ -1,3 +1,8 @@
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Core.Ui;
+
 namespace Hearthmarch.Screens.World.Tooltips;
 
 /// <summary>A layer of small explanatory bubbles over the battle. While one is shown, the battle takes no input.</summary>

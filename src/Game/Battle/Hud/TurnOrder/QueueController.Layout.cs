@@ -1,0 +1,19 @@
+using static Hearthmarch.Core.Ui.Kit.Kit;
+
+namespace Hearthmarch.Battle.Hud.TurnOrder;
+
+public sealed partial class QueueController
+{
+    public static UiNode Build(out QueueController controller)
+    {
+        controller = new QueueController();
+        return Box(
+            Plate(Row(Space.None).Tall(QueuePortraitsScaler.Height).Out(out controller.portraitsParent))
+                .Padded(new Edges(76, 13, 12, 17))
+                .At(Anchor.TopLeft, 92, -6),
+            StatsShowButtonComponent.Build(out controller.statsShowButtonComponent).At(Anchor.TopLeft))
+            .Named("TurnOrder")
+            .Sized(StatsShowButtonComponent.Size)
+            .With(controller);
+    }
+}

@@ -1,0 +1,15 @@
+using static Hearthmarch.Core.Ui.Kit.Kit;
+
+namespace Hearthmarch.Screens.World.Tooltips;
+
+public sealed partial class TooltipUI
+{
+    protected override UiNode Layout()
+    {
+        UiNode root = Overlay(
+            TapArea(out Button closeAll, "CloseAll").With(new Image(Theme.Night), buttonCG),
+            Overlay().Named("Bubbles").Out(out bubbles));
+        closeAll.OnClick(CloseBehaviour);
+        return root;
+    }
+}
