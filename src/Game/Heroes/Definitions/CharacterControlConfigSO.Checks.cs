@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Inventory;
+
 namespace Hearthmarch.Heroes.Definitions;
 
 // Unfolding the tables by level, and what the heroes' data must respect.

@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Items;
+
 namespace Hearthmarch.Heroes.Definitions;
 
 /// <summary>How a hero grows: the six kinds of item that it wears at every level, and what a level-up adds.</summary>

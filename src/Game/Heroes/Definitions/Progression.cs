@@ -1,3 +1,6 @@
+using Hearthmarch.Heroes.Items;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Heroes.Definitions;
 
 /// <summary>The few numbers from which every table by level is unfolded: experience, equipment, level-up prices and enemy growth.</summary>

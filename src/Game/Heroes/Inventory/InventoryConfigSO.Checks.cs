@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Items;
+
 namespace Hearthmarch.Heroes.Inventory;
 
 // Unfolding the items, and what the inventory's data must respect.

@@ -1,4 +1,5 @@
 using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
 using Hearthmarch.Heroes.Items;
 using Hearthmarch.Heroes.Rewards;
 

@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Heroes.Items;
 
 /// <summary>The items as a table: every kind comes in every tier, and the tier sets its recipe.</summary>

@@ -1,3 +1,6 @@
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Heroes.Inventory;
+
 namespace Hearthmarch.Heroes.Rewards;
 
 // What a bundle in the data must respect.

@@ -1,5 +1,6 @@
 using Hearthmarch.BattleModes.Result;
 using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
 
 namespace Hearthmarch.Heroes.Roster;
 

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
 using Hearthmarch.Heroes.Definitions;
 using Hearthmarch.Heroes.Rewards;
 

@@ -1,0 +1,19 @@
+namespace Hearthmarch.Screens.Heroes.Cells;
+
+/// <summary>The pieces that the reward cells share.</summary>
+internal static class CellParts
+{
+    /// <summary>A count in the cell's bottom-right corner.</summary>
+    public static UiNode Count(out Label count, float cellSize) =>
+        Text(out count, Style.Label with { Size = Math.Clamp(cellSize * 0.23f, 20, 44), Alignment = Anchor.BottomRight, Wraps = false })
+            .Fill(cellSize * 0.09f);
+
+    /// <summary>A hero's face behind a shard, which tells shards from the whole hero.</summary>
+    public static UiNode ShardsFace(out Image face, float size) =>
+        Box(
+                Icon("ui/cells/Empty", size),
+                Icon(out face, size * 0.86f).Moved(0, size * 0.01f),
+                Icon("icons/shards/Rare", size * 0.42f).CenteredAt(Anchor.TopLeft, size * 0.12f, -size * 0.12f))
+            .Named("Shards")
+            .Sized(size);
+}
