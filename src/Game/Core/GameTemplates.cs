@@ -1,4 +1,6 @@
 using Hearthmarch.Battle;
+using Hearthmarch.Heroes;
+using Hearthmarch.Screens.Heroes.Rewards;
 
 namespace Hearthmarch.Core;
 
@@ -8,6 +10,8 @@ public static class GameTemplates
     public static void Register()
     {
         CoreTemplates.Register();
+        HeroesTemplates.Register();
+        RewardTemplates.Register();
         BattleTemplates.Register();
     }
 }

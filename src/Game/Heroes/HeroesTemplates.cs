@@ -1,3 +1,8 @@
+using Hearthmarch.Core.Services.Stage;
+using Hearthmarch.Engine.Animation;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Heroes.Podium;
+
 namespace Hearthmarch.Heroes;
 
 /// <summary>The podium, and each hero's figure for it.</summary>

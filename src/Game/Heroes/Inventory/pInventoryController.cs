@@ -3,6 +3,7 @@ using Hearthmarch.Core.Services.Saving;
 using Hearthmarch.Core.Services.Startup;
 using Hearthmarch.Heroes.Items;
 using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Screens.World.Resources;
 
 namespace Hearthmarch.Heroes.Inventory;
 

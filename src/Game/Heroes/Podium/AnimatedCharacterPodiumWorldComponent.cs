@@ -1,3 +1,5 @@
+using Hearthmarch.Core;
+
 namespace Hearthmarch.Heroes.Podium;
 
 /// <summary>

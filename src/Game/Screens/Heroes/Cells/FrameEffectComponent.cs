@@ -1,3 +1,6 @@
+using Hearthmarch.Engine.Animation;
+using Hearthmarch.Heroes;
+
 namespace Hearthmarch.Screens.Heroes.Cells;
 
 /// <summary>Makes a cell's frame sparkle, the more the rarer its content.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Inventory;
+
 namespace Hearthmarch.Screens.Heroes.Cells;
 
 /// <summary>The backing, the frame and the sparkle of a rarity around a cell's picture.</summary>

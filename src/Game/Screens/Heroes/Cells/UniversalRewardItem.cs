@@ -1,3 +1,6 @@
+using Hearthmarch.Core;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Screens.Heroes.Cells;
 
 /// <summary>A cell that previews one part of a reward.</summary>

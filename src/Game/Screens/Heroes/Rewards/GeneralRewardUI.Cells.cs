@@ -1,3 +1,10 @@
+using Hearthmarch.Core;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Items;
+using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Screens.World.Resources;
+using Hearthmarch.World.Profile;
+
 namespace Hearthmarch.Screens.Heroes.Rewards;
 
 // The cells of a bundle, and the flights that leave them.

@@ -1,3 +1,8 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Screens.Heroes.Rewards;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Hearthmarch.Core;
+using Hearthmarch.Heroes;
+using Hearthmarch.Screens.World.Resources;
+
 namespace Hearthmarch.Screens.Heroes.Rewards;
 
 /// <summary>What flies out of a collected cell: currency to its panel on the resources bar, anything else off the screen.</summary>

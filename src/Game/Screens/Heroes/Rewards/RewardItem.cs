@@ -1,3 +1,7 @@
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Inventory;
+using Hearthmarch.Screens.Heroes.Cells;
+
 namespace Hearthmarch.Screens.Heroes.Rewards;
 
 /// <summary>One cell of the reward screen. It fades in when it is set up and shrinks away when it is collected.</summary>

@@ -1,3 +1,6 @@
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Screens.World.Resources;
+
 namespace Hearthmarch.Screens.Heroes.Rewards;
 
 /// <summary>The reward screen, and the bar that its currencies fly to.</summary>

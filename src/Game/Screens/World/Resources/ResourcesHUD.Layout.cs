@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes;
+
 namespace Hearthmarch.Screens.World.Resources;
 
 public sealed partial class ResourcesHUD

@@ -1,3 +1,7 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Heroes;
+
 namespace Hearthmarch.Screens.World.Resources;
 
 /// <summary>The currency bar. It reads no balance itself: while it is active, the inventory pushes every change into it.</summary>
