@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using Hearthmarch.Engine.Input;
+using Hearthmarch.Engine.Ui;
 using Microsoft.Extensions.Logging;
 
 namespace Hearthmarch.Engine;
@@ -10,6 +12,7 @@ public sealed class Runtime : IDisposable
     public const float StepSeconds = 1f / StepsPerSecond;
 
     private readonly ConcurrentQueue<Action> posted = new();
+    private readonly PointerRouter pointerRouter = new();
 
     public Runtime(RuntimeOptions options)
     {
@@ -68,8 +71,13 @@ public sealed class Runtime : IDisposable
     {
         Frames.Advance();
         RunPosted();
+        InputQueue.Advance();
+        PointerRouter.RouteWheel();
         Lifecycle.Start();
         Lifecycle.Update();
+
+        // After the updates, so that the game has seen a release before the interface reports the drop.
+        pointerRouter.Step();
         Routines.Step();
         Tweens.Step();
         Lifecycle.Start();

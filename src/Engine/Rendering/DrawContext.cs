@@ -11,7 +11,8 @@ public sealed class DrawContext : IDisposable
 
     private readonly PictureCache pictures;
     private readonly SKPaint paint = new();
-    private readonly Dictionary<(SKColor, PictureLook), SKColorFilter> filters = [];
+    private readonly SKRoundRect roundClip = new();
+    private readonly Dictionary<(SKColor, PictureLook, float), SKColorFilter> filters = [];
 
     internal DrawContext(PictureCache pictures) => this.pictures = pictures;
 
@@ -29,6 +30,12 @@ public sealed class DrawContext : IDisposable
     /// <summary>The opacity inherited from fade groups.</summary>
     public float Alpha { get; set; } = 1;
 
+    /// <summary>Inherited from the interface: everything is drawn without colour.</summary>
+    public bool IsGrey { get; set; }
+
+    /// <summary>Inherited from the interface: above 1 lights up, below 1 dims.</summary>
+    public float Brightness { get; set; } = 1;
+
     /// <summary>The pixels that can be seen; what lies outside need not be drawn.</summary>
     public Rect Clip { get; set; }
 
@@ -40,10 +47,42 @@ public sealed class DrawContext : IDisposable
     /// <summary>Gives the canvas, set up for direct drawing with y down and the origin at a point of the visual's plane.</summary>
     public SKCanvas CanvasAt(Vector2 topLeft) => Use(new Matrix3x2(1, 0, 0, -1, topLeft.X, topLeft.Y) * Matrix);
 
-    public void FillRect(Rect area, Color color)
+    public void FillRect(Rect area, Color color, float cornerRadius = 0)
     {
-        Prepare(color, null, SKBlendMode.SrcOver);
-        Use(Matrix).DrawRect(area.X, area.Y, area.Width, area.Height, paint);
+        Prepare(color, FilterFor(Color.White, PictureLook.Plain), SKBlendMode.SrcOver);
+        paint.IsAntialias = cornerRadius > 0;
+        Use(Matrix).DrawRoundRect(area.X, area.Y, area.Width, area.Height, cornerRadius, cornerRadius, paint);
+        paint.IsAntialias = false;
+    }
+
+    /// <summary>Stretches ready-made pixels over the area.</summary>
+    public void DrawImage(SKImage image, Rect area, float alpha)
+    {
+        Prepare(Color.White.WithAlpha(alpha), FilterFor(Color.White, PictureLook.Plain), SKBlendMode.SrcOver);
+        CanvasAt(new Vector2(area.X, area.Top)).DrawImage(image, SKRect.Create(area.Width, area.Height), Smooth, paint);
+    }
+
+    /// <summary>Cuts what follows to the area, until the canvas is restored.</summary>
+    public void BeginClip(Rect area, float cornerRadius = 0)
+    {
+        var bounds = SKRect.Create(area.X, area.Y, area.Width, area.Height);
+        Use(Matrix).Save();
+        if (cornerRadius > 0)
+        {
+            roundClip.SetRect(bounds, cornerRadius, cornerRadius);
+            Canvas.ClipRoundRect(roundClip, antialias: true);
+        }
+        else
+        {
+            Canvas.ClipRect(bounds);
+        }
+    }
+
+    /// <summary>The nearest point that falls on a pixel's corner, or the point itself while the plane is turned.</summary>
+    public Vector2 SnapToPixel(Vector2 point)
+    {
+        var scale = new Vector2(Matrix.M11, Matrix.M22);
+        return Matrix.M12 != 0 || scale.X * scale.Y == 0 ? point : (Vector2.Round((point * scale) + Matrix.Translation) - Matrix.Translation) / scale;
     }
 
     /// <summary>Stretches the whole picture over the area.</summary>
@@ -91,6 +130,7 @@ public sealed class DrawContext : IDisposable
     public void Dispose()
     {
         paint.Dispose();
+        roundClip.Dispose();
         ForgetFilters();
     }
 
@@ -99,18 +139,24 @@ public sealed class DrawContext : IDisposable
         Canvas = canvas;
         Matrix = ViewMatrix = ScreenMatrix = screenMatrix;
         Clip = VirtualScreen.Bounds.Transform(screenMatrix);
-        Alpha = 1;
+        (Alpha, Brightness, IsGrey) = (1, 1, false);
     }
 
-    private static SKColorFilter CreateFilter(SKColor color, PictureLook look)
+    private static SKColorFilter CreateFilter(SKColor color, PictureLook look, float brightness)
     {
-        if (look != PictureLook.Grey)
+        if (look == PictureLook.Silhouette || (look != PictureLook.Grey && brightness == 1))
         {
             return SKColorFilter.CreateBlendMode(color, look == PictureLook.Silhouette ? SKBlendMode.SrcIn : SKBlendMode.Modulate)!;
         }
 
-        static float[] Row(byte channel) => [0.3f * channel / 255, 0.59f * channel / 255, 0.11f * channel / 255, 0, 0];
-        return SKColorFilter.CreateColorMatrix([.. Row(color.Red), .. Row(color.Green), .. Row(color.Blue), 0, 0, 0, 1, 0]);
+        float[] Row(byte channel, Vector3 own)
+        {
+            var weights = (look == PictureLook.Grey ? new Vector3(0.3f, 0.59f, 0.11f) : own) * channel / 255 * brightness;
+            return [weights.X, weights.Y, weights.Z, 0, 0];
+        }
+
+        return SKColorFilter.CreateColorMatrix(
+            [.. Row(color.Red, Vector3.UnitX), .. Row(color.Green, Vector3.UnitY), .. Row(color.Blue, Vector3.UnitZ), 0, 0, 0, 1, 0]);
     }
 
     private SKCanvas Use(in Matrix3x2 m)
@@ -129,19 +175,21 @@ public sealed class DrawContext : IDisposable
     private SKColorFilter? FilterFor(Color tint, PictureLook look)
     {
         var color = tint.WithAlpha(1).ToSkia();
-        if (color == SKColors.White && look is PictureLook.Plain or PictureLook.Glow)
+        var brightness = MathF.Round(Brightness * 50) / 50;
+        look = IsGrey && look == PictureLook.Plain ? PictureLook.Grey : look;
+        if (color == SKColors.White && brightness == 1 && look is PictureLook.Plain or PictureLook.Glow)
         {
             return null;
         }
 
-        if (!filters.TryGetValue((color, look), out var filter))
+        if (!filters.TryGetValue((color, look, brightness), out var filter))
         {
             if (filters.Count >= FilterLimit)
             {
                 ForgetFilters();
             }
 
-            filters[(color, look)] = filter = CreateFilter(color, look);
+            filters[(color, look, brightness)] = filter = CreateFilter(color, look, brightness);
         }
 
         return filter;

@@ -1,3 +1,4 @@
+using Hearthmarch.Engine.Ui;
 using SkiaSharp;
 
 namespace Hearthmarch.Engine.Rendering;
@@ -82,6 +83,7 @@ public sealed class Renderer(string? cacheFolder) : IDisposable
         }
 
         target.Begin(target.Canvas, target.ScreenMatrix);
+        UiCanvas.DrawAll(target);
     }
 
     private void DrawWorld(DrawContext target, Camera camera)

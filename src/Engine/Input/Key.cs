@@ -1,0 +1,13 @@
+namespace Hearthmarch.Engine.Input;
+
+/// <summary>The keys that the game listens to. Left and right modifiers are one key.</summary>
+public enum Key
+{
+    None,
+    Backspace, Delete, Enter, Escape, Space, Tab,
+    Left, Right, Up, Down, Home, End,
+    Shift, Control, Alt,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
+}
