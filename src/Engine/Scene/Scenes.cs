@@ -5,6 +5,21 @@ public static class Scenes
 {
     private static readonly PerRun<Dictionary<string, Func<Node>>> Factories = new(() => []);
     private static readonly PerRun<OrderedDictionary<string, Node>> Loaded = new(() => []);
+    private static readonly PerRun<Action?> LoadedHandlers = new(() => null);
+    private static readonly PerRun<Action?> UnloadedHandlers = new(() => null);
+
+    /// <summary>A scene has been built and its components have been created, though not yet started.</summary>
+    public static event Action LoadedEvent
+    {
+        add => LoadedHandlers.Value += value;
+        remove => LoadedHandlers.Value -= value;
+    }
+
+    public static event Action UnloadedEvent
+    {
+        add => UnloadedHandlers.Value += value;
+        remove => UnloadedHandlers.Value -= value;
+    }
 
     public static void Register(string name, Func<Node> build) => Factories.Value[name] = build;
 
@@ -28,6 +43,7 @@ public static class Scenes
 
         var root = Loaded.Value[name] = build().Named(name);
         root.SetParent(Runtime.Current.Root);
+        Log.Guard(LoadedHandlers.Value);
         done?.Invoke();
     });
 
@@ -42,6 +58,7 @@ public static class Scenes
         if (Loaded.Value.Remove(name, out var root))
         {
             root.DestroyNow();
+            Log.Guard(UnloadedHandlers.Value);
         }
     }
 }

@@ -116,7 +116,7 @@ public sealed partial class pApp : Component
     {
         if (saveService.IsLoaded)
         {
-            resourceGenerationController.OnApplicationFocus(hasFocus);
+            resourceGenerationController.OnApplicationFocusChanged(hasFocus);
             notificationService.OnApplicationFocus(hasFocus);
         }
     }

@@ -23,7 +23,9 @@ public abstract class AUIItem : Component
     internal UISettingsData Settings { get; private set; } = new();
 
     /// <summary>The full-screen node that holds the layout, above the backdrop.</summary>
-    protected UiNode Content { get; } = new UiNode("Content").Stretch();
+    protected UiNode Content { get; } = new UiNode("Content").Fill();
+
+    private protected FadeGroup ScreenFade { get; } = new();
 
     /// <summary>How much a popup's backdrop darkens what lies beneath, from 0 to 1. It catches input at any value.</summary>
     protected virtual float BackdropDim => 0.65f;
@@ -55,20 +57,29 @@ public abstract class AUIItem : Component
     internal Node Build(UIItem item)
     {
         UIItemType = item;
-        var root = new UiNode(item.ToString()).Stretch();
-        root.Add(Canvas);
-        root.Add(new FadeGroup());
-        Content.SetParent(root);
-        Layout().SetParent(Content);
-        root.Add(this);
-        return root;
+        return new UiNode(item.ToString()).Fill().Containing(Content.Containing(Layout())).With(Canvas, ScreenFade, this);
     }
 
     /// <summary>Gives a new instance its row of the screen table, and a popup its backdrop.</summary>
     internal void Configure(UISettingsData settings)
     {
         Settings = settings;
+        Canvas.SortingOrder = (int)settings.layer;
+        Canvas.SortingLayer = settings.layer == UILayer.Cover ? SortingLayer.Cover : SortingLayer.Default;
+        if (settings.uiType is UIType.Popup or UIType.ModalPopup)
+        {
+            Node.AddChild(Kit.Kit.Dim(BackdropDim)).SendToBack();
+        }
     }
+
+    /// <summary>Puts the screen above the others of its sorting order, and lets it take input.</summary>
+    internal void TakePlace()
+    {
+        Canvas.BringToFront();
+        ScreenFade.Interactable = true;
+    }
+
+    internal void RefuseInput() => ScreenFade.Interactable = false;
 
     /// <summary>Builds the screen's tree and fills the fields that refer into it. It runs once, before the screen is created.</summary>
     protected abstract UiNode Layout();

@@ -5,7 +5,7 @@ public abstract class AUIPopup : AUIItem
 {
     protected readonly List<Button> closeButtonsList = [];
 
-    /// <summary>The usual close button, for the layout to fill. Further ones go into <see cref="closeButtonsList"/>.</summary>
+    /// <summary>The usual close button, for the layout to fill. Further ones go through <see cref="Closing"/>.</summary>
     protected Button? closeButton;
 
     protected float overScale = 1.03f;
@@ -19,8 +19,6 @@ public abstract class AUIPopup : AUIItem
 
     public bool IsCloseControlActive { get; protected set; }
 
-    private FadeGroup Fade => Node.Require<FadeGroup>();
-
     // A page fills the screen, so scaling it would bare its edges.
     private bool IsScaled => Settings.layer != UILayer.Page;
 
@@ -28,17 +26,17 @@ public abstract class AUIPopup : AUIItem
     {
         foreach (var button in closeButtonsList.Append(closeButton))
         {
-            button?.SetOnClick(HideClicked);
+            button?.OnClick(HideClicked);
         }
 
         FinishAnimation();
         base.Show(inData);
         if (doUseTweenAnim)
         {
-            Fade.Alpha = 0;
+            ScreenFade.Alpha = 0;
             Content.Scale = Vector2.One;
             seq = Tween.Sequence()
-                .Append(Fade.TweenAlpha(1, showDuration))
+                .Append(ScreenFade.TweenAlpha(1, showDuration))
                 .Join(Content.TweenScale(IsScaled ? overScale : 1, showDuration).SetLoops(2, LoopMode.Yoyo))
                 .SetTarget(Node);
         }
@@ -59,13 +57,20 @@ public abstract class AUIPopup : AUIItem
             return;
         }
 
-        Fade.Alpha = 1;
+        ScreenFade.Alpha = 1;
         Content.Scale = Vector2.One;
         seq = Tween.Sequence()
-            .Append(Fade.TweenAlpha(0, hideDuration))
+            .Append(ScreenFade.TweenAlpha(0, hideDuration))
             .Join(Content.TweenScale(IsScaled ? underScale : 1, hideDuration).SetEase(Ease.InBack))
             .OnComplete(HideComplete)
             .SetTarget(Node);
+    }
+
+    /// <summary>For the layout: makes the button on this node one more close button.</summary>
+    protected UiNode Closing(UiNode buttonNode)
+    {
+        closeButtonsList.Add(buttonNode.Require<Button>());
+        return buttonNode;
     }
 
     protected virtual void HideClicked()

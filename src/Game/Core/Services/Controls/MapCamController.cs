@@ -55,9 +55,9 @@ public sealed partial class MapCamController(Camera mapCamera) : Component
 
     /// <summary>The nearest position from which the view stays inside the map.</summary>
     public Vector3 CalculateClamps(Vector3 position) => new(
-        ClampAxis(position.X, minCameraMove.X, maxCameraMove.X, mapCamera.Size * mapCamera.Aspect),
+        ClampAxis(position.X, minCameraMove.X, maxCameraMove.X, mapCamera.OrthographicSize * Camera.Aspect),
         Node.LocalPosition.Y,
-        ClampAxis(position.Z, minCameraMove.Z, maxCameraMove.Z, mapCamera.Size));
+        ClampAxis(position.Z, minCameraMove.Z, maxCameraMove.Z, mapCamera.OrthographicSize));
 
     protected override void OnCreated() => pApp.AddMapCamController(this);
 
@@ -113,7 +113,7 @@ public sealed partial class MapCamController(Camera mapCamera) : Component
     {
         if (cameraControlActive && IsActiveAndEnabled && !IsPointerOverUIElement())
         {
-            mapCamera.Size = Math.Clamp(mapCamera.Size + amount, zoomClamps.X, zoomClamps.Y);
+            mapCamera.OrthographicSize = Math.Clamp(mapCamera.OrthographicSize + amount, zoomClamps.X, zoomClamps.Y);
             Node.LocalPosition = CalculateClamps(Node.LocalPosition);
         }
     }

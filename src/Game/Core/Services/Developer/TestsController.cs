@@ -78,7 +78,7 @@ public sealed class TestsController : Component, pIInitable
                 pApp.MonetizationService.TestRefreshStoreItems();
                 break;
             case TestIdEnum.AddCharacter:
-                if (heroId is not null && !pApp.CharactersController.IsCharacterOwned(heroId))
+                if (heroId is not null && !pApp.CharactersController.IsPlayerHaveCharacterInRoster(heroId))
                 {
                     pApp.CharactersController.AddNewCharacterToRoster(heroId, 0);
                 }

@@ -22,7 +22,7 @@ public sealed class FeatureAvailabilitySwitchComponent(FeaturesList associatedFe
 
     protected override void OnDestroyed() => pApp.PlotController.TaskCompletedEvent -= OnTaskCompleted;
 
-    private void OnTaskCompleted(PlotTask task, PlotLine line)
+    private void OnTaskCompleted(PlotTaskData task, PlotLine line)
     {
         if (!isEnabled && pApp.FeatureAvailabilityService.IsFeatureEnabled(associatedFeature))
         {

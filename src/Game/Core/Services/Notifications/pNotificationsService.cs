@@ -77,7 +77,7 @@ public sealed class pNotificationsService : pIInitable
         }
     }
 
-    private void OnTaskCompleted(PlotTask task, PlotLine line)
+    private void OnTaskCompleted(PlotTaskData task, PlotLine line)
     {
         if (isAuthRequested || IsFeatureOpen)
         {

@@ -40,7 +40,7 @@ public sealed partial class pGameStateManager
     private static void FinishStartUp()
     {
         pApp.pSceneManager.UnloadScene(pSceneType.Loading);
-        if (pApp.CharactersController.isNeedSaveAfterRecalculation)
+        if (pApp.CharactersController.IsNeedSaveAfterRecalculation)
         {
             pApp.SaveService.Save(isForced: false);
         }
@@ -61,9 +61,9 @@ public sealed partial class pGameStateManager
         var battles = pApp.BattlesController;
         if (tutorials.IsTutorialFinished(TutorialType.MapMovement))
         {
-            if (battles.ArenaSubController.IsActive)
+            if (battles.ArenaController.IsActive)
             {
-                battles.ArenaSubController.OnGameLoadedActions();
+                battles.ArenaController.OnGameLoadedActions();
             }
         }
         else if (!tutorials.IsTutorialFinished(TutorialType.IntroFirstBattle))

@@ -1,0 +1,15 @@
+using static Hearthmarch.Core.Ui.Kit.Kit;
+
+namespace Hearthmarch.Core.Ui.Startup;
+
+public sealed partial class pMenuScreen
+{
+    protected override UiNode Layout() => Overlay(
+        LoadingScene.TitleBackdrop(),
+        LoadingScene.Logo(),
+        Row(Space.Wide,
+                Button("id_menu_settings", out var settingsButton, ButtonKind.Quiet),
+                Button("id_menu_play", out playButton).Wide(380),
+                Button("id_menu_exit", out exitButton, ButtonKind.Quiet))
+            .At(Anchor.Bottom, y: 90));
+}
