@@ -1,4 +1,5 @@
 using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Controls;
 using Hearthmarch.Engine.Grid;
 
 namespace Hearthmarch.Battle.Board;

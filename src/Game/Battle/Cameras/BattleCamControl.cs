@@ -1,6 +1,7 @@
 using Hearthmarch.Battle.Board;
 using Hearthmarch.Battle.Flow;
 using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Controls;
 
 namespace Hearthmarch.Battle.Cameras;
 

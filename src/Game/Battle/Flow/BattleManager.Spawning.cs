@@ -172,13 +172,13 @@ public sealed partial class BattleManager
         return fighter;
     }
 
-    private BaseLootObject? SpawnLoot(Template template, SpawnPointData point, string kind)
+    private BaseLootObject? SpawnLoot(Template? template, SpawnPointData point, string kind)
     {
-        Node node = Spawn(template, point.spawnTransform.Position);
-        if (node.Get<BaseLootObject>() is not { } loot)
+        Node? node = template is null ? null : Spawn(template, point.spawnTransform.Position);
+        if (node?.Get<BaseLootObject>() is not { } loot)
         {
-            Log.Error($"{kind} mus have BaseLootObject script on it! Object deleted {node.Name}");
-            node.Destroy();
+            Log.Error($"{kind} mus have BaseLootObject script on it! Object deleted {node?.Name}");
+            node?.Destroy();
             return null;
         }
 

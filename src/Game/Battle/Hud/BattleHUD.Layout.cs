@@ -1,3 +1,6 @@
+using Hearthmarch.Battle.Hud.Loot;
+using Hearthmarch.Battle.Hud.Opening;
+using Hearthmarch.Battle.Hud.TurnOrder;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Battle.Hud;

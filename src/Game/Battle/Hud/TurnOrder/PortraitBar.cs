@@ -1,3 +1,4 @@
+using Hearthmarch.Heroes.Definitions;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Battle.Hud.TurnOrder;
@@ -14,7 +15,7 @@ public sealed class PortraitBar : Component
 
     public float Maximum => slider.MaxValue;
 
-    public string Text => number.Text;
+    public string Number => number.Text;
 
     public static UiNode Build(CharacterStatsEnum stat, out PortraitBar bar)
     {

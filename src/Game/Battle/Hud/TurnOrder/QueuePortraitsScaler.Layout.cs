@@ -1,3 +1,5 @@
+using Hearthmarch.Battle.Units;
+using Hearthmarch.Heroes.Definitions;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Battle.Hud.TurnOrder;

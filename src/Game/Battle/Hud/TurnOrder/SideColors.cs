@@ -1,3 +1,5 @@
+using Hearthmarch.Battle.Board;
+
 namespace Hearthmarch.Battle.Hud.TurnOrder;
 
 /// <summary>Blue for the player's side, red for the other.</summary>

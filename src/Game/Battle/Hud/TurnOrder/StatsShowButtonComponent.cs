@@ -1,3 +1,4 @@
+using Hearthmarch.Battle.Board;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Battle.Hud.TurnOrder;

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Hearthmarch.Core.Services.Pooling;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Screens.World.Tooltips;
