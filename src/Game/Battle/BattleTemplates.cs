@@ -3,6 +3,7 @@ using Hearthmarch.Battle.Hud;
 using Hearthmarch.BattleModes.Battlefield;
 using Hearthmarch.Core.Services.Stage;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Core.Widgets.Cameras;
 using Hearthmarch.Screens.World.Tooltips;
 
 namespace Hearthmarch.Battle;

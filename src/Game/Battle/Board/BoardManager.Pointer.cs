@@ -1,6 +1,8 @@
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Controls;
 using Hearthmarch.Engine.Grid;
+using Hearthmarch.Engine.Input;
+using Hearthmarch.Engine.Ui;
 
 namespace Hearthmarch.Battle.Board;
 
@@ -54,7 +56,7 @@ public sealed partial class BoardManager
     {
         if (IsControlActive && !isSkillManualTargeted && !Pointer.IsTouching)
         {
-            bool isOnBoard = Input.isActiveInput && !IsOverInterface(Pointer.Position);
+            bool isOnBoard = Input.IsActiveInput && !IsOverInterface(Pointer.Position);
             HandleCellHovering(isOnBoard ? Pointer.Position : OffScreen);
         }
     }
@@ -66,7 +68,7 @@ public sealed partial class BoardManager
         Input.OnPointerUp -= OnPointerUp;
     }
 
-    private static bool IsOverInterface(Vector2 screenPoint) => UiRaycast.All(screenPoint).Count > 0;
+    private static bool IsOverInterface(Vector2 screenPoint) => UiRaycast.TopOfInterface(screenPoint) is not null;
 
     private void ListenToPointer()
     {
@@ -108,7 +110,7 @@ public sealed partial class BoardManager
 
     private void OnPointerUp()
     {
-        bool isBoardClick = pressBeganOnBoard && Input.isActiveInput && IsControlActive;
+        bool isBoardClick = pressBeganOnBoard && Input.IsActiveInput && IsControlActive;
         pressBeganOnBoard = false;
 
         if (IsRepositionMode)

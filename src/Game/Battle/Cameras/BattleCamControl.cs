@@ -2,6 +2,7 @@ using Hearthmarch.Battle.Board;
 using Hearthmarch.Battle.Flow;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Controls;
+using Hearthmarch.Engine.Ui;
 
 namespace Hearthmarch.Battle.Cameras;
 
@@ -39,7 +40,7 @@ public sealed class BattleCamControl(Camera battleCamera) : Component
     private void OnPointerDown()
     {
         Vector2 pointer = playerInput.GetPosition();
-        if (ManagersProvider.TryGetManager(out BoardManager? board) && board.IsPointerOverDragZone(pointer) && UiRaycast.All(pointer).Count == 0)
+        if (ManagersProvider.TryGetManager(out BoardManager? board) && board.IsPointerOverDragZone(pointer) && UiRaycast.TopOfInterface(pointer) is null)
         {
             dragOrigin = pointer;
         }

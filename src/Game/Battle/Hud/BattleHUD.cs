@@ -2,6 +2,7 @@ using Hearthmarch.Battle.Hud.Opening;
 using Hearthmarch.BattleModes.Battlefield;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Ui;
 
 namespace Hearthmarch.Battle.Hud;
 

@@ -1,4 +1,6 @@
 using Hearthmarch.Engine.Platform;
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
 
 namespace Hearthmarch.Battle.Hud;
 

@@ -1,6 +1,8 @@
 using Hearthmarch.BattleModes.Battlefield;
 using Hearthmarch.BattleModes.Definitions;
 using Hearthmarch.Core;
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
 
 namespace Hearthmarch.Battle.Hud;
 

@@ -1,6 +1,7 @@
 using Hearthmarch.Battle.Flow;
 using Hearthmarch.Battle.Units;
 using Hearthmarch.Core;
+using Hearthmarch.Engine.Ui;
 
 namespace Hearthmarch.Battle.Hud;
 

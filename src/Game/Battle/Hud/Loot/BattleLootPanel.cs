@@ -1,5 +1,6 @@
 using Hearthmarch.Battle.Flow;
 using Hearthmarch.Core;
+using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes.Rewards;
 
 namespace Hearthmarch.Battle.Hud.Loot;

@@ -2,6 +2,8 @@ using Hearthmarch.BattleModes.Definitions;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Features;
 using Hearthmarch.Engine.Platform;
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
 
 namespace Hearthmarch.Battle.Hud.Opening;
 

@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Ui;
+
 namespace Hearthmarch.Battle.Hud.Opening;
 
 /// <summary>A dragged hero's icon. Its marker says whether the hero may be dropped here.</summary>

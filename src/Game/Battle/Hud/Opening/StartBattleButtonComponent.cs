@@ -1,4 +1,5 @@
 using Hearthmarch.Core;
+using Hearthmarch.Engine.Ui;
 
 namespace Hearthmarch.Battle.Hud.Opening;
 

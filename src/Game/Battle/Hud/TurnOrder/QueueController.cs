@@ -5,6 +5,7 @@ using Hearthmarch.Battle.Effects;
 using Hearthmarch.Battle.Flow.Turns;
 using Hearthmarch.Battle.Units;
 using Hearthmarch.Core;
+using Hearthmarch.Engine.Ui;
 
 namespace Hearthmarch.Battle.Hud.TurnOrder;
 

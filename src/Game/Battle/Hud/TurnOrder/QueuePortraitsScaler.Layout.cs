@@ -1,4 +1,6 @@
 using Hearthmarch.Battle.Units;
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes.Definitions;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 

@@ -1,6 +1,7 @@
 using Hearthmarch.Battle.Board;
 using Hearthmarch.Battle.Effects;
 using Hearthmarch.Battle.Units;
+using Hearthmarch.Engine.Ui;
 
 namespace Hearthmarch.Battle.Hud.TurnOrder;
 

@@ -1,4 +1,5 @@
 using Hearthmarch.Battle.Board;
+using Hearthmarch.Engine.Ui;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Battle.Hud.TurnOrder;

@@ -12,7 +12,6 @@ public sealed class InputManager : AManager
     /// <summary>How far one notch of the wheel spreads the fingers of the pinch that it stands for.</summary>
     private const float PinchPerNotch = 5;
 
-    private bool isActiveInput;
     private bool isHaveActivePointer;
     private Vector2? cachedPosition;
 
@@ -30,16 +29,18 @@ public sealed class InputManager : AManager
     /// <summary>The position of the last move.</summary>
     public Vector2 MousePosition { get; private set; }
 
+    public bool IsActiveInput { get; private set; }
+
     public override void Init()
     {
         if (!IsInited)
         {
             IsInited = true;
-            isActiveInput = true;
+            IsActiveInput = true;
         }
     }
 
-    public void SetInputStatus(bool isActive) => isActiveInput = isActive;
+    public void SetInputStatus(bool isActive) => IsActiveInput = isActive;
 
     /// <summary>Where the pointer is while it is held, and zero otherwise.</summary>
     public Vector2 GetPosition() => Pointer.IsTouching ? Pointer.Position : Vector2.Zero;
@@ -56,7 +57,7 @@ public sealed class InputManager : AManager
 
     protected override void OnUpdate()
     {
-        if (Pointer.Wheel != 0 && isActiveInput)
+        if (Pointer.Wheel != 0 && IsActiveInput)
         {
             OnZoom(-Pointer.Wheel * PinchPerNotch * PinchSensitivity);
         }
@@ -71,7 +72,7 @@ public sealed class InputManager : AManager
         {
             isHaveActivePointer = true;
             cachedPosition = null;
-            if (isActiveInput)
+            if (IsActiveInput)
             {
                 OnPointerDown();
             }
@@ -80,7 +81,7 @@ public sealed class InputManager : AManager
         if (isHaveActivePointer && GetPosition() != cachedPosition)
         {
             cachedPosition = GetPosition();
-            if (isActiveInput)
+            if (IsActiveInput)
             {
                 MousePosition = GetPosition();
                 OnPointerMove(MousePosition);

@@ -1,5 +1,8 @@
 using System.Text.RegularExpressions;
 using Hearthmarch.Core.Services.Pooling;
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Screens.World.Tooltips;
@@ -46,7 +49,7 @@ public sealed partial class TooltipElement : UiComponent, pIObjectPoolItem, IPre
     {
         if (Node.Scale.X > 0 && text.LinkAt(pointer.Position) is { } link)
         {
-            LinkPressedEvent(link, pointer.Position);
+            LinkPressedEvent(link.Text, pointer.Position);
         }
     }
 

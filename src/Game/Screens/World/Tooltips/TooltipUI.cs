@@ -2,6 +2,7 @@ using Hearthmarch.BattleModes.Battlefield;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Analytics;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Ui;
 
 namespace Hearthmarch.Screens.World.Tooltips;
 
