@@ -1,6 +1,7 @@
 using Hearthmarch.Battle.Cameras;
 using Hearthmarch.Battle.Hud;
 using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.Core.Services.Sound;
 using Hearthmarch.Core.Services.Stage;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Core.Widgets.Cameras;
@@ -27,10 +28,15 @@ public static class BattleTemplates
             new BattleCamScaler(camera),
             new BattleCamControl(camera),
             new CameraEffectsComponent(cameraNode),
-            new MainCamSetter(camera, isBattleCamera: true));
+            new MainCamSetter(camera, isBattleCamera: true),
+            new CameraSoundListener());
 
         // The control comes last: it builds the battlefield as soon as it is created, under a root that must be alive by then.
         var battlefieldRoot = new Node("Battlefield");
-        return new Node().Containing(cameraNode, battlefieldRoot, new Node("BattlefieldControl").With(new BattlefieldControl(battlefieldRoot)));
+        return new Node().Containing(
+            cameraNode,
+            battlefieldRoot,
+            new Node("Screens").With(new UIRootComponent(UIHostScene.Battle)),
+            new Node("BattlefieldControl").With(new BattlefieldControl(battlefieldRoot)));
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class BoardManager
         }
 
         List<Cell> route = GetRoute(fighter.GridPosition, target.GridPosition, fighter.Loyalty, false, false);
-        return fighter.CheckMoveAndSimpleAttack(route, out Cell? attackPosition) ? new SimpleAttack(fighter, target, route, attackPosition) : null;
+        return fighter.CheckMoveAndSimpleAttack(route, out Cell? strikeFrom) ? new SimpleAttack(fighter, target, route, strikeFrom) : null;
     }
 
     /// <summary>Shows what a release would do; true when that is an attack.</summary>

@@ -71,7 +71,8 @@ public sealed partial class BoardManager
     }
 
     /// <summary>The cell under the pointer when it is another spawn cell than the dragged hero's own.</summary>
-    private Cell? DropCellAt(Vector2 screenPoint) => SpawnCellAt(screenPoint) is { } cell && HeroOn(cell) != creatureForReposition ? cell : null;
+    private Cell? DropCellAt(Vector2 screenPoint) =>
+        SpawnCellAt(screenPoint) is { } cell && HeroOn(cell) != creatureForReposition ? cell : null;
 
     private void OnPointerDownReposition()
     {

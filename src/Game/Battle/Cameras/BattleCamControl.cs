@@ -40,7 +40,8 @@ public sealed class BattleCamControl(Camera battleCamera) : Component
     private void OnPointerDown()
     {
         Vector2 pointer = playerInput.GetPosition();
-        if (ManagersProvider.TryGetManager(out BoardManager? board) && board.IsPointerOverDragZone(pointer) && UiRaycast.TopOfInterface(pointer) is null)
+        bool isOnScenery = ManagersProvider.TryGetManager(out BoardManager? board) && board.IsPointerOverDragZone(pointer);
+        if (isOnScenery && UiRaycast.TopOfInterface(pointer) is null)
         {
             dragOrigin = pointer;
         }

@@ -7,7 +7,7 @@ public sealed class BattleCamScaler(Camera camera) : Component
     private const float ScalingCoeficientOffset = 0.7285f;
 
     public void ScaleCam() =>
-        camera.OrthographicSize = ScalingCoeficientOffset + ((float)VirtualScreen.Height / VirtualScreen.Width * ScalingMultiplierCoeficient);
+        camera.OrthographicSize = ScalingCoeficientOffset + (ScalingMultiplierCoeficient / Camera.Aspect);
 
     protected override void OnCreated() => ScaleCam();
 }

@@ -33,7 +33,8 @@ public sealed class BattlefieldBuilder
     {
         this.field = field;
         root = new Node(field.AssetName);
-        grid = root.AddChild(new Node("Grid")).Add(new TileGrid(field.layout, field.layout == CellLayout.Hexagon ? HexagonSize : RectangleSize));
+        Vector2 cellSize = field.layout == CellLayout.Hexagon ? HexagonSize : RectangleSize;
+        grid = root.AddChild(new Node("Grid")).Add(new TileGrid(field.layout, cellSize));
     }
 
     public static Node Build(MappedBattlefieldSO field) => new BattlefieldBuilder(field).Build();

@@ -38,7 +38,8 @@ public sealed class MappedBattlefieldSO : BattlefieldSO, IExpands, IChecked
         select (new GridPoint(mark.Index, map.Count - 1 - row.Index), mark.Item);
 
     /// <summary>The cells that carry one of these characters, ordered by the character.</summary>
-    public List<(GridPoint Position, char Mark)> Marked(string marks) => [.. Cells.Where(cell => marks.Contains(cell.Mark)).OrderBy(cell => cell.Mark)];
+    public List<(GridPoint Position, char Mark)> Marked(string marks) =>
+        [.. Cells.Where(cell => marks.Contains(cell.Mark)).OrderBy(cell => cell.Mark)];
 
     public Picture ObstaclePicture(char mark) => Picture.At($"battle/obstacles/{setting}{Obstacles.IndexOf(mark) + 1}");
 

@@ -36,7 +36,8 @@ public sealed partial class BattleSpeedButtonComponent : Component
             return;
         }
 
-        BattleSpeedEnum next = (int)currentSpeed < pApp.BattlesController.GetBattleSpeedMaxIndex() ? currentSpeed + 1 : BattleSpeedEnum.Normal;
+        bool isFastest = (int)currentSpeed >= pApp.BattlesController.GetBattleSpeedMaxIndex();
+        BattleSpeedEnum next = isFastest ? BattleSpeedEnum.Normal : currentSpeed + 1;
         BattlefieldControl.OnBattleSpeedChanged(next);
         SetSpeedVisual(next);
         battleSpeedNotifierGO.SetActive(false);

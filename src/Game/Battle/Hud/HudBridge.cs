@@ -51,18 +51,10 @@ public sealed class HudBridge : Component
         EndTurnButton.ResetState();
         EndTurnButton.SetInteractable(false);
         BattleLootPanel.SetStatus(false);
-        StartRoutine(LinkToBattle());
-    }
-
-    // The overlay and the battle scene load side by side, and either may be first.
-    private IEnumerable<Wait> LinkToBattle()
-    {
-        while (!ManagersProvider.TryGetManager(out battle))
+        if (ManagersProvider.TryGetManager(out battle))
         {
-            yield return Wait.Frame;
+            battle.LinkHudItems(this);
+            LinkedEvent(battle);
         }
-
-        battle.LinkHudItems(this);
-        LinkedEvent(battle);
     }
 }

@@ -9,7 +9,8 @@ public sealed class EffectorApplicationState(BattleManager battle) : AQueueState
 {
     public override QueueState StateType => QueueState.ProcessEffectors;
 
-    protected override QueueState Next => CurrentPlayer is AFighter { IsAlive: true } ? QueueState.ProcessPlayerControlls : QueueState.EndTurn;
+    protected override QueueState Next =>
+        CurrentPlayer is AFighter { IsAlive: true } ? QueueState.ProcessPlayerControlls : QueueState.EndTurn;
 
     public override void Execute()
     {

@@ -66,7 +66,7 @@ public sealed class QueueCharacterManager
     /// <summary>A summon acts last in the running round and keeps that place.</summary>
     public void AddSummon(AGridObject summon, Picture icon)
     {
-        ACreature? previous = currentList.Select(waiting => waiting.Player).OfType<ADamagableCreature>().LastOrDefault(unit => unit.IsAlive);
+        var previous = currentList.Select(waiting => waiting.Player).OfType<ADamagableCreature>().LastOrDefault(unit => unit.IsAlive);
         var entry = new QueuePlayer(summon);
         currentList.Add(entry);
 

@@ -46,7 +46,7 @@ public sealed partial class BattleLootPanel : Component, IPressHandler, IHoverHa
             }
         }
 
-        if (!string.IsNullOrEmpty(loot.lootboxReward) && pApp.InventoryController.TryGetLootboxRewardData(loot.lootboxReward, out var lootbox))
+        if (loot.lootboxReward is { Length: > 0 } id && pApp.InventoryController.TryGetLootboxRewardData(id, out var lootbox))
         {
             AddItem().Init(lootbox.lootboxSprite, "", useSmallIcon: false);
         }
@@ -60,5 +60,6 @@ public sealed partial class BattleLootPanel : Component, IPressHandler, IHoverHa
         currentLootedRewardRoot.DestroyChildren();
     }
 
-    private LootedRewardItemComponent AddItem() => currentLootedRewardRoot.AddChild(LootedRewardItemComponent.Build()).Require<LootedRewardItemComponent>();
+    private LootedRewardItemComponent AddItem() =>
+        currentLootedRewardRoot.AddChild(LootedRewardItemComponent.Build()).Require<LootedRewardItemComponent>();
 }

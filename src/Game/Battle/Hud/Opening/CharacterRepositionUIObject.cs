@@ -48,6 +48,7 @@ public sealed partial class CharacterRepositionUIObject : Component
         Tween.KillAll(this);
         arriving.SetActive(false);
         arriving.Scale = Vector2.Zero;
+        Tween glowChange = isValid ? glow.TweenAlpha(1f, SwapOutAnimationTime) : glow.TweenAlpha(0f, SwapInAnimationTime);
         Tween.Sequence()
             .Append(leaving.TweenScale(0f, SwapInAnimationTime).SetEase(Ease.InQuad))
             .AppendCallback(() =>
@@ -56,7 +57,7 @@ public sealed partial class CharacterRepositionUIObject : Component
                 arriving.SetActive(true);
             })
             .Append(arriving.TweenScale(1f, SwapOutAnimationTime).SetEase(Ease.OutBack))
-            .Insert(isValid ? SwapInAnimationTime : 0f, glow.TweenAlpha(isValid ? 1f : 0f, isValid ? SwapOutAnimationTime : SwapInAnimationTime))
+            .Insert(isValid ? SwapInAnimationTime : 0f, glowChange)
             .SetTarget(this);
     }
 }

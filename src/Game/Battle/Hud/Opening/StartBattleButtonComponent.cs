@@ -21,7 +21,8 @@ public sealed partial class StartBattleButtonComponent : Component
         RepositionFinished();
         if (pApp.CharactersController.TryGetCharacterIconSprite(characterId, out Picture? icon))
         {
-            currentCharacterRepositionObject = repositionObjectRoot.AddChild(CharacterRepositionUIObject.Build()).Require<CharacterRepositionUIObject>();
+            UiNode dragged = repositionObjectRoot.AddChild(CharacterRepositionUIObject.Build());
+            currentCharacterRepositionObject = dragged.Require<CharacterRepositionUIObject>();
             currentCharacterRepositionObject.SetupCharacterSprite(icon);
             currentCharacterRepositionObject.SetPosition(pApp.BattleInputManager.GetPosition());
         }
@@ -33,7 +34,8 @@ public sealed partial class StartBattleButtonComponent : Component
         currentCharacterRepositionObject = null;
     }
 
-    public void RepositionObjectStatusChange(bool status) => currentCharacterRepositionObject?.SetupRelocationStatus(status, isForced: false);
+    public void RepositionObjectStatusChange(bool status) =>
+        currentCharacterRepositionObject?.SetupRelocationStatus(status, isForced: false);
 
     protected override void OnUpdate()
     {

@@ -6,6 +6,7 @@ using Hearthmarch.Battle.Flow.Turns;
 using Hearthmarch.Battle.Units;
 using Hearthmarch.Core;
 using Hearthmarch.Engine.Ui;
+using Hearthmarch.Heroes.Roster;
 
 namespace Hearthmarch.Battle.Hud.TurnOrder;
 
@@ -78,12 +79,13 @@ public sealed partial class QueueController : Component
 
     private static bool TryGetCreaturePortrait(ACreature creature, [NotNullWhen(true)] out Picture? picture)
     {
+        CharactersController units = pApp.CharactersController;
         picture = null;
         return creature.Loyalty switch
         {
             ObjectLoyalty.None => false,
-            ObjectLoyalty.Enemy when !creature.isPlayableEnemy => pApp.CharactersController.TryGetEnemyIconSprite(creature.CreatureId, out picture),
-            _ => pApp.CharactersController.TryGetCharacterIconSprite(creature.CreatureId, out picture),
+            ObjectLoyalty.Enemy when !creature.isPlayableEnemy => units.TryGetEnemyIconSprite(creature.CreatureId, out picture),
+            _ => units.TryGetCharacterIconSprite(creature.CreatureId, out picture),
         };
     }
 

@@ -20,13 +20,14 @@ public sealed partial class TooltipUI : AUIItem
 
     public IReadOnlyList<TooltipElement> ActiveTooltips => _activeTooltips;
 
-    public static TooltipPlacementEnum PlacementAt(Vector2 point) => (point.Y > VirtualScreen.Height / 2, point.X < VirtualScreen.Width / 2) switch
-    {
-        (true, true) => TooltipPlacementEnum.HighLeft,
-        (true, false) => TooltipPlacementEnum.HighRight,
-        (false, true) => TooltipPlacementEnum.LowLeft,
-        (false, false) => TooltipPlacementEnum.LowRight,
-    };
+    public static TooltipPlacementEnum PlacementAt(Vector2 point) =>
+        (IsHigh: point.Y > VirtualScreen.Height / 2, IsLeft: point.X < VirtualScreen.Width / 2) switch
+        {
+            (true, true) => TooltipPlacementEnum.HighLeft,
+            (true, false) => TooltipPlacementEnum.HighRight,
+            (false, true) => TooltipPlacementEnum.LowLeft,
+            (false, false) => TooltipPlacementEnum.LowRight,
+        };
 
     public override void Show(List<object>? inData)
     {
@@ -64,17 +65,6 @@ public sealed partial class TooltipUI : AUIItem
         _activeTooltips.ForEach(pApp.ObjectPoolService.ReturnToPool);
         _activeTooltips.Clear();
         Dim(false);
-    }
-
-    // The battle may end under an open bubble, and the map shares its input.
-    protected override void OnDisabled()
-    {
-        if (_activeTooltips.Count > 0)
-        {
-            CloseBehaviour();
-        }
-
-        base.OnDisabled();
     }
 
     private void Dim(bool isDimmed)
