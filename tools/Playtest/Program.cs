@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Hearthmarch.Playtest.Sheets;
 using Hearthmarch.Playtest.Shots;
 
 namespace Hearthmarch.Playtest;

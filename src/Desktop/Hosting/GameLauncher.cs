@@ -1,4 +1,5 @@
 using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Configuration;
 using Hearthmarch.Engine.Platform;
 
 namespace Hearthmarch.Desktop.Hosting;

@@ -1,4 +1,3 @@
-using Hearthmarch.Engine.Input;
 using Raylib_cs;
 
 namespace Hearthmarch.Desktop.Window;

@@ -1,4 +1,5 @@
 using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Saving;
 using Hearthmarch.Core.Services.Startup;
 using Hearthmarch.Core.Ui;
 

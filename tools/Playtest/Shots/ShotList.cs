@@ -1,3 +1,5 @@
+using Hearthmarch.Playtest.Driver;
+
 namespace Hearthmarch.Playtest.Shots;
 
 /// <summary>

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Playtest.Driver;
 
 namespace Hearthmarch.Playtest.Shots;
 

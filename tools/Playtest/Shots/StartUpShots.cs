@@ -1,3 +1,6 @@
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Playtest.Driver;
+
 namespace Hearthmarch.Playtest.Shots;
 
 /// <summary>What is seen on the way to the map.</summary>
