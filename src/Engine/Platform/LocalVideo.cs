@@ -50,7 +50,7 @@ public sealed class LocalVideo : IRewardedVideo
 
         isShowing = true;
         DisplayedEvent(unitId, info);
-        Runtime.Current.Post(() => Finish(info));
+        Interlude.Play(() => Finish(info));
     }
 
     private static AdInfo InfoOf(string unitId) => new(unitId, "local", "REWARDED", "", Revenue: 0);
