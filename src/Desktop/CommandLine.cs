@@ -21,7 +21,7 @@ internal static class CommandLine
         };
         Option<int?> seed = new("--seed") { Description = "Makes chance fall the same way each time.", HelpName = "N", CustomParser = ParseSeed };
         Option<SKSizeI?> window = new("--window") { Description = "The window's size.", HelpName = "1280x720", CustomParser = ParseSize };
-        Option<Uri?> timeServer = new("--time-server")
+        Option<string> timeServer = new("--time-server")
         {
             Description = "A web address that answers with the current time. Without it the computer's clock is trusted.",
             HelpName = "URL",
@@ -34,7 +34,7 @@ internal static class CommandLine
             line.GetRequiredValue(dataFolder),
             line.GetValue(seed) ?? Random.Shared.Next(),
             line.GetValue(window) ?? new SKSizeI(1280, 720),
-            new GameOptions { IsDevelopment = line.GetValue(development), NetworkTimeEndpoint = line.GetValue(timeServer) })));
+            new GameOptions { IsDeveloper = line.GetValue(development), TimeEndpoint = line.GetValue(timeServer) })));
 
         ParseResult parsed = command.Parse(args);
         if (parsed.Errors is [var first, ..])
@@ -70,7 +70,7 @@ internal static class CommandLine
         return null;
     }
 
-    private static Uri? ParseWebAddress(ArgumentResult argument)
+    private static string ParseWebAddress(ArgumentResult argument)
     {
         string text = argument.Tokens[0].Value;
         if (!Uri.TryCreate(text, UriKind.Absolute, out Uri? address) || address.Scheme is not ("http" or "https"))
@@ -78,6 +78,6 @@ internal static class CommandLine
             argument.AddError($"'{text}' is not an http or https address");
         }
 
-        return address;
+        return text;
     }
 }

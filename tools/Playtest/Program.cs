@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Hearthmarch.Playtest.Sheets;
 using Hearthmarch.Playtest.Shots;
 
 namespace Hearthmarch.Playtest;

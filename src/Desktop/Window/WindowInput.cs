@@ -1,3 +1,4 @@
+using Hearthmarch.Engine.Input;
 using Raylib_cs;
 
 namespace Hearthmarch.Desktop.Window;

@@ -1,3 +1,6 @@
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
+
 namespace Hearthmarch.Playtest.Driver;
 
 // Finding what is on the screen. A name is a node's name, or several with slashes between them: "ShopUI/Gems/Buy" is a Buy

@@ -1,3 +1,6 @@
+using Hearthmarch.Engine.Input;
+using Hearthmarch.Engine.Ui;
+
 namespace Hearthmarch.Playtest.Driver;
 
 // What a player's hands do. It all goes through the queue that the window feeds.

@@ -43,7 +43,7 @@ public sealed partial class GameDriver : IDisposable
 
     private Runtime Running => runtime ?? throw new PlaytestException("The game is not running.");
 
-    /// <summary>Starts a game. No step has run when this returns.</summary>
+    /// <summary>Starts a game. It returns after the first step.</summary>
     public static GameDriver Launch(PlaytestOptions? options = null) => Start(options ?? new PlaytestOptions(), _ => { });
 
     public void Step(int count = 1)
@@ -114,7 +114,7 @@ public sealed partial class GameDriver : IDisposable
         runtime = null;
     }
 
-    /// <summary>Starts the game again on the same folder, after closing it if it still runs. No step has run when this returns.</summary>
+    /// <summary>Starts the game again on the same folder, after closing it if it still runs. It returns after the first step.</summary>
     public void Relaunch()
     {
         if (runtime is not null)
@@ -125,6 +125,7 @@ public sealed partial class GameDriver : IDisposable
         var runtimeOptions = new RuntimeOptions { Clock = clock, Logger = log, Seed = options.Seed + launches };
         runtime = GameLauncher.Start(DataFolder, runtimeOptions, options.Game, PrepareDevice);
         launches++;
+        Step();
     }
 
     public void ClearLog() => log.Clear();

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Text;
 using Hearthmarch.Playtest.Driver;
 
 namespace Hearthmarch.Playtest.Shots;

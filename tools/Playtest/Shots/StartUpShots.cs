@@ -1,4 +1,5 @@
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Core.Ui.Startup;
 using Hearthmarch.Playtest.Driver;
 
 namespace Hearthmarch.Playtest.Shots;
