@@ -43,7 +43,8 @@ public partial class CharacterControlConfigSO : IExpands, IChecked
                 $"the ranges of {enemy.GetCharacterId} must cover every level up to {maxCharacterLevel}");
         }
 
-        check.RequireEach(openByShardsConfig.Where(entry => entry.shardsToOpen > 0).Select(entry => entry.characterInitialRarity), "shard price");
+        check.RequireEach(
+            openByShardsConfig.Where(entry => entry.shardsToOpen > 0).Select(entry => entry.characterInitialRarity), "shard price");
         var starters = initialRoster.ConvertAll(entry => entry.characterId.GetCharacterId);
         check.Require(starters.Count > 0, "a new game needs a hero");
         check.RequireDistinct(starters, "starting hero");
@@ -57,7 +58,8 @@ public partial class CharacterControlConfigSO : IExpands, IChecked
         check.RequireEach(characterStatVisualDataList.Select(entry => entry.stat), "display record");
         check.RequireEach(damageVisualDataList.Select(entry => entry.damage), "display record");
         check.RequireEach(
-            additionalTextIconVisualDataList.Select(entry => entry.additionalStatType).Append(AdditionalStatType.NotDefined), "display record");
+            additionalTextIconVisualDataList.Select(entry => entry.additionalStatType).Append(AdditionalStatType.NotDefined),
+            "display record");
         check.RequireEach(characterPowerConfig.Select(entry => entry.statType), "power weight");
     }
 

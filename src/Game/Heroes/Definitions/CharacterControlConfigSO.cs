@@ -56,7 +56,8 @@ public partial class CharacterControlConfigSO : ARemoteConfig
 
     public bool TryGetClassIcon(CharacterClassEnum classType, [NotNullWhen(true)] out Picture? icon)
     {
-        characterClassIconDataList.TryFind(entry => entry.classType == classType, out var data, () => NotFound($"Class icon for {classType}"));
+        characterClassIconDataList.TryFind(entry => entry.classType == classType, out var data,
+            () => NotFound($"Class icon for {classType}"));
         icon = data?.classSprite;
         return icon is not null;
     }
@@ -87,7 +88,8 @@ public partial class CharacterControlConfigSO : ARemoteConfig
 
     public bool TryGetShardsValueToOpenCharacter(Rarity rarity, out int shards)
     {
-        openByShardsConfig.TryFind(entry => entry.characterInitialRarity == rarity, out var data, () => $"No shards config for rarity {rarity}!");
+        openByShardsConfig.TryFind(entry => entry.characterInitialRarity == rarity, out var data,
+            () => $"No shards config for rarity {rarity}!");
         shards = data?.shardsToOpen ?? 0;
         return data is not null;
     }

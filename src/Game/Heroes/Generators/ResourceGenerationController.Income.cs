@@ -67,6 +67,8 @@ public partial class ResourceGenerationController
         return units > 0;
     }
 
+    private static long BalanceOf(SKU sku) => pApp.InventoryController.AmountOfSKU(sku);
+
     private double TakeSecondsAway(ResourceGeneratorRuntimeData generator)
     {
         double seconds = (Now - generator.generatorLastIncome).TotalSeconds + resourceGeneratorSaveData.resourceGenerationTimer;
@@ -76,7 +78,7 @@ public partial class ResourceGenerationController
     }
 
     private void DoubleCheckBalanceUpdate() => doubleCheckValues =
-        [.. DoubleChecked.Select(config => new SKUItem(config.generatorResource, pApp.InventoryController.AmountOfSKU(config.generatorResource)))];
+        [.. DoubleChecked.Select(config => config.generatorResource).Select(sku => new SKUItem(sku, BalanceOf(sku)))];
 
     private void DoubleCheckGeneration()
     {
@@ -88,9 +90,10 @@ public partial class ResourceGenerationController
             }
 
             SKU sku = config.generatorResource;
-            if (doubleCheckValues.Find(noted => noted.sku == sku) is { } before && pApp.InventoryController.AmountOfSKU(sku) <= before.value)
+            if (doubleCheckValues.Find(noted => noted.sku == sku) is { } before && BalanceOf(sku) <= before.value)
             {
-                pApp.InventoryController.RewardPlayer(new RewardData { rewardName = FAILED_DOUBLE_CHECK_REWARD_NAME, skuRewards = [new(sku, 1)] });
+                var unit = new RewardData { rewardName = FAILED_DOUBLE_CHECK_REWARD_NAME, skuRewards = [new(sku, 1)] };
+                pApp.InventoryController.RewardPlayer(unit);
                 Log.Warning("Double check generation failed. Resource added");
             }
 

@@ -51,7 +51,8 @@ public partial class ResourceGenerationController
     /// <summary>Rescheduling is rationed, and waits until a battle is over.</summary>
     private bool TryTakeTurnToSchedule(ref DateTime lastTime)
     {
-        bool isInBattle = pApp.GameStateManager.CurrentState is GameStateEnum.Battle or GameStateEnum.BattleLoading or GameStateEnum.BattleExit;
+        bool isInBattle = pApp.GameStateManager.CurrentState
+            is GameStateEnum.Battle or GameStateEnum.BattleLoading or GameStateEnum.BattleExit;
         if (isInBattle || (Now - lastTime).TotalSeconds < Config.notificationRescheduleTime)
         {
             return false;

@@ -50,5 +50,6 @@ public partial class InventoryConfigSO : IExpands, IChecked
 
     private bool HasSoundIngredients(ItemData item, List<ItemData> products) =>
         !products.Contains(item)
-        && (item.craftData?.itemsPrice ?? []).All(part => FindItem(part.itemData) is { } found && HasSoundIngredients(found, [.. products, item]));
+        && (item.craftData?.itemsPrice ?? []).All(part =>
+            FindItem(part.itemData) is { } found && HasSoundIngredients(found, [.. products, item]));
 }

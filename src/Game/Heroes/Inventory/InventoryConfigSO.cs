@@ -51,7 +51,8 @@ public partial class InventoryConfigSO : ARemoteConfig
         skuConfig.TryFind(entry => entry.sku == sku, out data, () => $"[InventoryConfigSO] Config does not contain sku {sku}.");
 
     public bool TryGetItemData(string itemId, [NotNullWhen(true)] out ItemData? itemData) =>
-        allItemsList.TryFind(item => item.ItemId == itemId, out itemData, () => $"[InventoryConfigSO] Config does not contain item {itemId}.");
+        allItemsList.TryFind(item => item.ItemId == itemId, out itemData,
+            () => $"[InventoryConfigSO] Config does not contain item {itemId}.");
 
     public bool TryGetItemSprite(string itemId, [NotNullWhen(true)] out Picture? sprite)
     {
@@ -64,7 +65,8 @@ public partial class InventoryConfigSO : ARemoteConfig
             () => $"[InventoryConfigSO] Rarity config not present for rarity {rarity}!");
 
     public bool TryGetLootboxRewardData(string lootboxId, [NotNullWhen(true)] out LootboxReward? lootbox) =>
-        lootboxesConfigsList.TryFind(box => box.lootboxId == lootboxId, out lootbox, () => $"Lootbox config is missing for id {lootboxId}!");
+        lootboxesConfigsList.TryFind(box => box.lootboxId == lootboxId, out lootbox,
+            () => $"Lootbox config is missing for id {lootboxId}!");
 
     public bool TryGetExperienceBoosterData(Rarity rarity, [NotNullWhen(true)] out ExperienceBoosterData? booster)
     {

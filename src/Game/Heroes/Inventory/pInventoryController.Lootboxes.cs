@@ -86,7 +86,8 @@ public partial class pInventoryController
     }
 
     /// <summary>Picks an index from a list of cumulative weights, which must not be empty.</summary>
-    public int GetWeightedRandomItem(List<float> variantsChances) => WeightedRandomUtil.GetRandomResult(variantsChances[^1], variantsChances);
+    public int GetWeightedRandomItem(List<float> variantsChances) =>
+        WeightedRandomUtil.GetRandomResult(variantsChances[^1], variantsChances);
 
     private static ItemData PickItem(List<ItemData> items) => WeightedRandomUtil.Pick(items, item => item.weightedRandomChance);
 

@@ -25,7 +25,8 @@ public partial class RewardData : IChecked
             return;
         }
 
-        foreach (string? id in charactersReward.Select(hero => hero.GetCharacterId).Concat(shardsReward.Select(shards => shards.characterId)))
+        foreach (string? id in charactersReward.Select(hero => hero.GetCharacterId)
+            .Concat(shardsReward.Select(shards => shards.characterId)))
         {
             check.Require(heroes.Exists(hero => hero.GetCharacterId == id), $"there is no hero {id}");
         }

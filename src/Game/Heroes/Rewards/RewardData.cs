@@ -64,7 +64,8 @@ public partial class RewardData
             a.minValue += b.minValue;
             a.maxValue += b.maxValue;
         });
-        Merge(result.itemsRewards, otherReward.itemsRewards, (a, b) => a.itemData.ItemId == b.itemData.ItemId, (a, b) => a.count += b.count);
+        Merge(result.itemsRewards, otherReward.itemsRewards, (a, b) => a.itemData.ItemId == b.itemData.ItemId,
+            (a, b) => a.count += b.count);
         Merge(result.charactersReward, otherReward.charactersReward, (a, b) => a.GetCharacterId == b.GetCharacterId,
             (_, duplicate) => result.AddAsShards(duplicate));
         result.TakeLootbox(otherReward.lootboxReward);

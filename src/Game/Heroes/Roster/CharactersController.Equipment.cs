@@ -138,7 +138,8 @@ public partial class CharactersController
     }
 
     private List<ItemSpotData> SlotsOf(CharacterSaveData hero) =>
-        TryGetCharacterData(hero.characterId, out var definition) && definition.TryGetCharacterItemsSchemaForLevel(hero.characterLevel, out var schema)
+        TryGetCharacterData(hero.characterId, out var definition)
+            && definition.TryGetCharacterItemsSchemaForLevel(hero.characterLevel, out var schema)
             ? schema.itemsToUpgrade
             : [];
 

@@ -13,7 +13,8 @@ public partial class CharactersController
     public static string GetCharacterId(CharacterNameEnum name, CharacterRaceEnum race, CharacterClassEnum characterClass) =>
         $"{race}_{characterClass}_{name}";
 
-    public static string GetEnemyId(EnemyNameEnum name, CharacterRaceEnum race, CharacterClassEnum enemyClass) => $"{race}_{enemyClass}_{name}";
+    public static string GetEnemyId(EnemyNameEnum name, CharacterRaceEnum race, CharacterClassEnum enemyClass) =>
+        $"{race}_{enemyClass}_{name}";
 
     public List<CharacterDataSO> GetAllCharactersList() => Config.characterConfigsList;
 
@@ -30,7 +31,8 @@ public partial class CharactersController
     }
 
     /// <summary>The definition of a hero who fights on the enemy side.</summary>
-    public bool TryGetPlayableEnemyData(string enemyId, [NotNullWhen(true)] out CharacterDataSO? data) => TryGetCharacterData(enemyId, out data);
+    public bool TryGetPlayableEnemyData(string enemyId, [NotNullWhen(true)] out CharacterDataSO? data) =>
+        TryGetCharacterData(enemyId, out data);
 
     public bool TryGetNPCData(string npcId, [NotNullWhen(true)] out NPCConfigData? data)
     {

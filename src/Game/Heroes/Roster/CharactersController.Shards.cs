@@ -37,7 +37,8 @@ public partial class CharactersController
     public bool TryGetShardsCountToOpenCharacter(string characterId, out int count)
     {
         count = 0;
-        return TryGetShards(characterId, out var shards) && Config.TryGetShardsValueToOpenCharacter(shards.characterInitialRarity, out count);
+        return TryGetShards(characterId, out var shards)
+            && Config.TryGetShardsValueToOpenCharacter(shards.characterInitialRarity, out count);
     }
 
     public bool TryConsumeCharacterShards(string characterId, int count)
@@ -66,7 +67,8 @@ public partial class CharactersController
             && (!onlyDiscoveredCharacters || IsPlayerHaveCharacterInRoster(hero.GetCharacterId)));
         if (candidates.Count == 0)
         {
-            Log.Error("Can't generate shards reward for given rarity list:" + string.Concat(possibleRarityList.Select(rarity => $" {rarity}, ")));
+            Log.Error("Can't generate shards reward for given rarity list:" + string
+                .Concat(possibleRarityList.Select(rarity => $" {rarity}, ")));
             pickedCharacter = null;
             return false;
         }

@@ -61,7 +61,9 @@ public partial class CharactersController
             (true, true) => TryGetCharacterData(characterId, out var rival) ? CalculateCharacterStatsForLevel(rival, characterLevel) : [],
             (true, false) => TryGetOwned(characterId, out var hero) ? hero.characterStats : [],
         };
-        return stats.Sum(stat => (int)(stat.statValue * (Config.TryGetCharacterStatPowerData(stat.stat, out var power) ? power.statMultiplier : 1)));
+        return stats.Sum(stat => (int)(stat.statValue * WeightOf(stat.stat)));
+
+        float WeightOf(CharacterStatsEnum stat) => Config.TryGetCharacterStatPowerData(stat, out var power) ? power.statMultiplier : 1;
     }
 
     public long GetTotalCharactersPower() => charactersSaveData.Keys.Sum(id => (long)CalculateCharacterPower(id, true, 0, false));
@@ -73,7 +75,7 @@ public partial class CharactersController
         return new IntPair((int)Math.Max(1, rawDamage - spread), (int)(rawDamage + spread));
     }
 
-    /// <summary>The roster's typical level: the mean of the heroes at or above the mean, so that unused heroes do not drag it down.</summary>
+    /// <summary>The roster's typical level: the mean of those at or above the mean, so that unused heroes do not count.</summary>
     public int GetPlayerCharactersMedianLevel(out int minimumLevel, out int maximumLevel)
     {
         var levels = charactersSaveData.Values.Select(hero => hero.characterLevel).ToList();
@@ -110,5 +112,7 @@ public partial class CharactersController
 
     /// <summary>A stat summed over the whole roster and divided by the count.</summary>
     public double GetBestPlayerCharactersAverageStat(CharacterStatsEnum stat, int bestCharactersCount) =>
-        bestCharactersCount < 1 ? 0 : charactersSaveData.Values.Sum(hero => hero.TryGetStat(stat, out double value) ? value : 0) / bestCharactersCount;
+        bestCharactersCount < 1
+            ? 0
+            : charactersSaveData.Values.Sum(hero => hero.TryGetStat(stat, out double value) ? value : 0) / bestCharactersCount;
 }

@@ -34,7 +34,8 @@ public partial class CharactersController : pIInitable, pISavable
     /// <summary>Null unless the podium exists and is active.</summary>
     public AnimatedCharacterPodiumWorldComponent? AnimatedCharacterPodium { get; private set; }
 
-    private CharacterControlConfigSO Config => characterControlConfig ?? throw new InvalidOperationException("The heroes have no configuration.");
+    private CharacterControlConfigSO Config =>
+        characterControlConfig ?? throw new InvalidOperationException("The heroes have no configuration.");
 
     public void Init() => pApp.ConfigService.TryGetScriptableConfig(out characterControlConfig);
 
@@ -164,7 +165,8 @@ public partial class CharactersController : pIInitable, pISavable
     {
         foreach (var hero in charactersSaveData.Values)
         {
-            if (!Config.TryGetCharacterData(hero.characterId, out var definition) || definition.GetStatsHashCode() == hero.configurationHash)
+            if (!Config.TryGetCharacterData(hero.characterId, out var definition)
+                || definition.GetStatsHashCode() == hero.configurationHash)
             {
                 continue;
             }

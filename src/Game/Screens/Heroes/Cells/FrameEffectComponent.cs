@@ -33,7 +33,8 @@ public sealed class FrameEffectComponent(Animator frameAnimator, List<FrameAnima
             });
         }
 
-        return new UiNode("FrameEffect").At(Anchor.Center).With(sparkles, animator, effect = new FrameEffectComponent(animator, animations));
+        return new UiNode("FrameEffect").At(Anchor.Center)
+            .With(sparkles, animator, effect = new FrameEffectComponent(animator, animations));
     }
 
     public void StartAnimationForRarity(Rarity targetRarity)

@@ -49,6 +49,7 @@ public sealed class UniversalRewardItem : UiComponent
         }
 
         normalImage.Picture = details.rewardSprite;
-        frame.Show(details.isNeedFrame && pApp.InventoryController.TryGetRarityVisualConfig(details.rewardRarity, out var look) ? look : null);
+        var inventory = pApp.InventoryController;
+        frame.Show(details.isNeedFrame && inventory.TryGetRarityVisualConfig(details.rewardRarity, out var look) ? look : null);
     }
 }

@@ -137,7 +137,8 @@ public sealed partial class GeneralRewardUI
             isAfterCurrency = cell.IsSKUReward;
             if (!cell.IsFrame)
             {
-                var (start, template) = (cell.ItemPosition, cell.IsSKUReward ? RewardAnimationItem.CurrencyTemplate : RewardAnimationItem.ItemTemplate);
+                var start = cell.ItemPosition;
+                var template = cell.IsSKUReward ? RewardAnimationItem.CurrencyTemplate : RewardAnimationItem.ItemTemplate;
                 template.Instantiate<RewardAnimationItem>(rewardAnimationRoot)
                     .InitAnimation(start.X, start.Y, cell.ItemIcon, (int)cell.ItemCount, delay, cell.IsSKUReward, cell.SKUType, impact);
                 delay += step;

@@ -86,7 +86,8 @@ public sealed partial class GeneralRewardUI : AUIItem
     private static bool HoldsOnlyALootbox(RewardData reward) =>
         !string.IsNullOrEmpty(reward.lootboxReward) && CalculateRewardItemsCount(reward) == 0 && reward.frameRewards is not { Count: > 0 };
 
-    private static void OpenLootbox(RewardData pending) => pApp.UIController.ShowUI(UIItem.LootboxOpenUI, [pending.lootboxReward!, pending]);
+    private static void OpenLootbox(RewardData pending) =>
+        pApp.UIController.ShowUI(UIItem.LootboxOpenUI, [pending.lootboxReward!, pending]);
 
     private void OnCollectButtonClicked()
     {

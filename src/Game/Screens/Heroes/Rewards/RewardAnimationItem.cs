@@ -34,7 +34,8 @@ public sealed class RewardAnimationItem(Particles animationPI, int maxParticles)
     /// <param name="positionX">With <paramref name="positionY"/>, the start as a point of the screen.</param>
     /// <param name="impactMethod">Called for each piece of a currency that lands.</param>
     public void InitAnimation(
-        float positionX, float positionY, Picture? icon, int particlesCountValue, float delay, bool isSKU, SKU skuType, Action<SKU>? impactMethod)
+        float positionX, float positionY, Picture? icon, int particlesCountValue, float delay,
+        bool isSKU, SKU skuType, Action<SKU>? impactMethod)
     {
         Node.PlanePosition = new Vector2(positionX, positionY);
         if (isSKU)

@@ -44,7 +44,8 @@ public sealed class RewardItem : UiComponent
 
     public Vector2 ItemPosition => Node.PlanePosition;
 
-    public void SetupItem(Picture itemIcon, long itemCount, RarityVisualData itemRarityData, bool isSKUReward, SKU sku, bool isShards, bool isFrame)
+    public void SetupItem(
+        Picture itemIcon, long itemCount, RarityVisualData itemRarityData, bool isSKUReward, SKU sku, bool isShards, bool isFrame)
     {
         (ItemIcon, ItemCount, IsSKUReward, SKUType, IsFrame) = (itemIcon, itemCount, isSKUReward, sku, isFrame);
         rewardCount.Text = $"{itemCount}";

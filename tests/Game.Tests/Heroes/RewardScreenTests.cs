@@ -1,0 +1,58 @@
+namespace Hearthmarch.Tests.Heroes;
+
+public class RewardScreenTests : HeroesTest
+{
+    [Fact]
+    public void AClickCreditsWhatIsShownOnceAndASecondOneCloses()
+    {
+        var reward = new RewardData
+        {
+            randomSKURewards = [new() { sku = SKU.Coins, minValue = 10, maxValue = 9000 }],
+            randomShardsReward = [new() { shardsCount = 4, characterPossibleRarity = [Rarity.Common, Rarity.Rare] }],
+        };
+        Open(reward);
+        var cells = game.Visible<RewardItem>();
+        var (coins, face) = (cells[0].ItemCount, cells[1].ItemIcon);
+        Assert.True(Inventory.HavePendingRewards);
+        Assert.Equal(0, Inventory.AmountOfSKU(SKU.Coins));
+
+        game.Click("collectAllButton");
+        game.Wait(0.3f);
+        game.Click("collectAllButton");
+        game.WaitUntilClosed(UIItem.GeneralRewardUI, limit: 0.2f);
+
+        Roster.TryGetCharacterShardsBalance(Roster.GetAllCharactersList().Single(hero => hero.characterIcon == face).GetCharacterId, out int shards);
+        Assert.Equal((coins, 4), (Inventory.AmountOfSKU(SKU.Coins), shards));
+        Assert.False(Inventory.HavePendingRewards);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ALootboxBesideOtherRewardsStaysOwedAfterTheyAreCollected()
+    {
+        var reward = Bundle(SKU.Gems, 5);
+        reward.lootboxReward = "Wooden";
+        Open(reward);
+        game.Click("collectAllButton");
+
+        game.RelaunchToMap();
+
+        Assert.Equal(5, Inventory.AmountOfSKU(SKU.Gems));
+        Assert.InRange(ItemsHeld(), 3, 4);
+    }
+
+    [Fact]
+    public void ShardsBesideALootboxKeepTheScreenOpen()
+    {
+        Open(new RewardData { lootboxReward = "Wooden", shardsReward = [new(Definition(Maren).characterId, 2)] });
+
+        Assert.Single(game.Visible<RewardItem>());
+        Assert.False(game.IsOpen(UIItem.LootboxOpenUI));
+    }
+
+    private void Open(RewardData reward)
+    {
+        game.Show(UIItem.GeneralRewardUI, reward);
+        game.Wait(0.6f);
+    }
+}
