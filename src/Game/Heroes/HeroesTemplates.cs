@@ -1,5 +1,6 @@
 using Hearthmarch.Core.Services.Stage;
 using Hearthmarch.Engine.Animation;
+using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes.Definitions;
 using Hearthmarch.Heroes.Podium;
 
@@ -12,7 +13,7 @@ public static class HeroesTemplates
 
     public static void Register()
     {
-        Templates.Register("world/Podium", () => new Node("Podium").With(
+        Templates.Register("world/CharacterUpgradePodium", () => new Node("Podium").With(
             new WorldObjectComponent(WorldObjectType.CharacterUpgradePodium),
             new AnimatedCharacterPodiumWorldComponent()));
         Templates.RegisterFamily("podium/", PodiumFigure, name => Enum.TryParse<CharacterNameEnum>(name, out _));

@@ -1,10 +1,15 @@
+using Hearthmarch.Core;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Generators;
+
 namespace Hearthmarch.Tests.Heroes;
 
 public class GeneratorTests : HeroesTest
 {
     private const string Id = "Spring";
 
-    private readonly ResourceGeneratorConfig spring = new() { generatorId = Id, generatorResource = SKU.Gems, generationRate = [0.5f, 0.01f] };
+    private readonly ResourceGeneratorConfig spring =
+        new() { generatorId = Id, generatorResource = SKU.Gems, generationRate = [0.5f, 0.01f] };
 
     public GeneratorTests()
     {
@@ -62,7 +67,7 @@ public class GeneratorTests : HeroesTest
         Generators.Load(null);
         spring.generatorId = "Coins";
         Generators.GeneratorChangeStatus("Coins", true);
-        Give(SKU.Coins, 0);
+        pApp.SaveService.Save(true);
         game.Quit();
         game.MoveClock(TimeSpan.FromHours(1));
 

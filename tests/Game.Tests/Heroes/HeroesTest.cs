@@ -1,3 +1,14 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Saving;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Heroes.Generators;
+using Hearthmarch.Heroes.Inventory;
+using Hearthmarch.Heroes.Items;
+using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Heroes.Roster;
+using Hearthmarch.Playtest.Driver;
+
 namespace Hearthmarch.Tests.Heroes;
 
 /// <summary>A game on the map with the starting heroes, an empty bag and no generator running.</summary>

@@ -1,3 +1,13 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Configuration;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Heroes.Generators;
+using Hearthmarch.Heroes.Inventory;
+using Hearthmarch.Heroes.Items;
+using Hearthmarch.Heroes.Lootboxes;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Tests.Heroes;
 
 public class InventoryTests : HeroesTest
@@ -152,7 +162,8 @@ public class InventoryTests : HeroesTest
     [Fact]
     public void AnExportedConfigurationReadsBackUnchanged()
     {
-        ARemoteConfig[] configs = [ConfigOf<InventoryConfigSO>(), ConfigOf<CharacterControlConfigSO>(), ConfigOf<ResourceGenerationConfig>()];
+        ARemoteConfig[] configs =
+            [ConfigOf<InventoryConfigSO>(), ConfigOf<CharacterControlConfigSO>(), ConfigOf<ResourceGenerationConfig>()];
         foreach (var config in configs)
         {
             string exported = config.GetConfigJson();

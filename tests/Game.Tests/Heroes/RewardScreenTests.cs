@@ -1,3 +1,8 @@
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Screens.Heroes.Rewards;
+
 namespace Hearthmarch.Tests.Heroes;
 
 public class RewardScreenTests : HeroesTest
@@ -21,7 +26,8 @@ public class RewardScreenTests : HeroesTest
         game.Click("collectAllButton");
         game.WaitUntilClosed(UIItem.GeneralRewardUI, limit: 0.2f);
 
-        Roster.TryGetCharacterShardsBalance(Roster.GetAllCharactersList().Single(hero => hero.characterIcon == face).GetCharacterId, out int shards);
+        var shown = Roster.GetAllCharactersList().Single(hero => hero.characterIcon == face);
+        Roster.TryGetCharacterShardsBalance(shown.GetCharacterId, out int shards);
         Assert.Equal((coins, 4), (Inventory.AmountOfSKU(SKU.Coins), shards));
         Assert.False(Inventory.HavePendingRewards);
         Assert.Empty(game.Errors);

@@ -1,3 +1,14 @@
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.BattleModes.Result;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Stage;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Heroes.Items;
+using Hearthmarch.Heroes.Podium;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Tests.Heroes;
 
 public class RosterTests : HeroesTest

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Hearthmarch.Core.Services.Configuration;
+using Hearthmarch.World.Town;
 
 namespace Hearthmarch.Heroes.Generators;
 
@@ -28,6 +29,13 @@ public class ResourceGenerationConfig : ARemoteConfig, IChecked
     {
         check.RequireDistinct(resourceGeneratorsList.Select(generator => generator.generatorId), "generator");
         check.Require(resourceGenerationTickTime > 0, "the tick must be above 0");
+        foreach (var building in check.FindAll<BuildingConfigSO>().Where(building => building.associatedGeneratorId != ""))
+        {
+            var generator = resourceGeneratorsList.Find(candidate => candidate.generatorId == building.associatedGeneratorId);
+            check.Require(
+                generator?.generationRate.Count > building.MaxLevel,
+                $"the generator {building.associatedGeneratorId} needs a rate for every level of {building.uniqueBuildingId}");
+        }
     }
 
     protected override void DescribeRemote(RemoteFields remote)

@@ -1,4 +1,5 @@
 using Hearthmarch.Heroes.Items;
+using Hearthmarch.World.Town;
 
 namespace Hearthmarch.Heroes.Inventory;
 
@@ -25,7 +26,10 @@ public partial class InventoryConfigSO : IExpands, IChecked
                 $"a lootbox rolls {odds.rarity} items, and none is available");
         }
 
-        check.Require(skuLimitsList.All(entry => entry.skuLimitPerLevel.Count > 0), "a list of limits is empty");
+        var townHall = check.FindAll<BuildingConfigSO>().FirstOrDefault(building => building.buildingType == BuildingsEnum.TownHall);
+        check.Require(
+            skuLimitsList.All(entry => entry.skuLimitPerLevel.Count > (townHall?.MaxLevel ?? 0)),
+            "a list of limits needs a value for every town-hall level");
         foreach (SKU resource in (SKU[])[SKU.Wood, SKU.Food, SKU.IronOre])
         {
             check.Require(skuLimitsList.Exists(entry => entry.skuType == resource), $"{resource} needs a storage limit");

@@ -1,4 +1,6 @@
 using Hearthmarch.Core;
+using Hearthmarch.Engine.Ui;
+using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Heroes.Podium;
 

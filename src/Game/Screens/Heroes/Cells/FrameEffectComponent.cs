@@ -1,4 +1,5 @@
 using Hearthmarch.Engine.Animation;
+using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes;
 
 namespace Hearthmarch.Screens.Heroes.Cells;

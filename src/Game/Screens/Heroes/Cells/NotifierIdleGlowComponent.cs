@@ -1,3 +1,6 @@
+using Hearthmarch.Engine.Ui;
+using static Hearthmarch.Core.Ui.Kit.Kit;
+
 namespace Hearthmarch.Screens.Heroes.Cells;
 
 /// <summary>Makes the glow behind a notifier badge breathe while the badge is shown.</summary>

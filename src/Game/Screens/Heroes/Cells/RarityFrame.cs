@@ -1,4 +1,6 @@
+using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes.Inventory;
+using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Screens.Heroes.Cells;
 

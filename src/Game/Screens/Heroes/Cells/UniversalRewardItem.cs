@@ -1,5 +1,8 @@
 using Hearthmarch.Core;
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes.Rewards;
+using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Screens.Heroes.Cells;
 

@@ -1,6 +1,7 @@
 using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Engine.Platform;
+using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes.Rewards;
 
 namespace Hearthmarch.Screens.Heroes.Rewards;

@@ -1,4 +1,5 @@
 using Hearthmarch.Core;
+using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes;
 using Hearthmarch.Screens.World.Resources;
 
@@ -64,7 +65,7 @@ public sealed class RewardAnimationItem(Particles animationPI, int maxParticles)
     {
         if (pApp.UIController.GetActiveUIItem(out ResourcesHUD? bar) && bar.PanelOf(sku) is { } panel)
         {
-            return panel.Node;
+            return panel.IconNode;
         }
 
         var bag = Node.AddChild(new UiNode("Bag"));

@@ -1,6 +1,9 @@
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes;
 using Hearthmarch.Heroes.Inventory;
 using Hearthmarch.Screens.Heroes.Cells;
+using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Screens.Heroes.Rewards;
 

@@ -1,4 +1,8 @@
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Core.Widgets.Resources;
+using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes;
+using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Screens.World.Resources;
 
@@ -6,11 +10,11 @@ public sealed partial class ResourcesHUD
 {
     // The margin leaves the corner to a screen's own button.
     protected override UiNode Layout() =>
-        Row(Space.Normal,
-                ResoursePanel.Build(SKU.Food, out _, generator: "Food", isLimited: true),
-                ResoursePanel.Build(SKU.Wood, out _, generator: "Wood", isLimited: true),
-                ResoursePanel.Build(SKU.IronOre, out _, generator: "IronOre", isLimited: true),
-                ResoursePanel.Build(SKU.Coins, out _, generator: "Coins"),
+        Row(12,
+                ResoursePanel.Build(SKU.Food, out _, isLimited: true, generatorId: "Food"),
+                ResoursePanel.Build(SKU.Wood, out _, isLimited: true, generatorId: "Wood"),
+                ResoursePanel.Build(SKU.IronOre, out _, isLimited: true, generatorId: "IronOre"),
+                ResoursePanel.Build(SKU.Coins, out _, generatorId: "Coins"),
                 ResoursePanel.Build(SKU.Gems, out _))
             .Named("Resources")
             .At(Anchor.TopRight, -124, -24);

@@ -1,5 +1,6 @@
 using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Core.Widgets.Resources;
 using Hearthmarch.Heroes;
 
 namespace Hearthmarch.Screens.World.Resources;
