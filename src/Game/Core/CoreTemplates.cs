@@ -1,3 +1,12 @@
+using Hearthmarch.Core.Services.Controls;
+using Hearthmarch.Core.Services.Sound;
+using Hearthmarch.Core.Services.Stage;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Core.Ui.Prompts;
+using Hearthmarch.Core.Ui.Startup;
+using Hearthmarch.Core.Widgets.Cameras;
+
 namespace Hearthmarch.Core;
 
 /// <summary>Registers the loading and game scenes, and the screens that belong to no feature.</summary>

@@ -1,4 +1,5 @@
 using Hearthmarch.Core.Services.Stage;
+using Hearthmarch.Core.Ui.Startup;
 
 namespace Hearthmarch.Core;
 

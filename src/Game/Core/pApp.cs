@@ -13,6 +13,7 @@ using Hearthmarch.Core.Services.Sound;
 using Hearthmarch.Core.Services.Stage;
 using Hearthmarch.Core.Services.Startup;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Core.Ui.Startup;
 using Hearthmarch.Heroes.Generators;
 using Hearthmarch.Heroes.Inventory;
 using Hearthmarch.Heroes.Items;

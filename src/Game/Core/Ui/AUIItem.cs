@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Ui;
+
 namespace Hearthmarch.Core.Ui;
 
 /// <summary>

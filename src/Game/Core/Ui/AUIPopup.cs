@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Ui;
+
 namespace Hearthmarch.Core.Ui;
 
 /// <summary>A screen that fades and swells in, and fades and shrinks out. Its close buttons act once it has fully appeared.</summary>

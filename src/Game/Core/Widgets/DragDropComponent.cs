@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Ui;
+
 namespace Hearthmarch.Core.Widgets;
 
 /// <summary>The base of interface elements that can be dragged. It reports drags while it is interactable.</summary>

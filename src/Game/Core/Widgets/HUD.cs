@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Ui;
+
 namespace Hearthmarch.Core.Widgets;
 
 /// <summary>A tool button that opens and closes a settings window.</summary>

@@ -1,6 +1,7 @@
 using Hearthmarch.Battle.Cameras;
 using Hearthmarch.Battle.Flow;
 using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.Engine.Input;
 
 namespace Hearthmarch.Core.Services.Controls;
 

@@ -1,3 +1,6 @@
+using Hearthmarch.Engine.Input;
+using Hearthmarch.Engine.Ui;
+
 namespace Hearthmarch.Core.Services.Controls;
 
 /// <summary>The map's camera: dragged and zoomed by the player, and never showing anything beyond the map's edge.</summary>
@@ -51,7 +54,7 @@ public sealed partial class MapCamController(Camera mapCamera) : Component
         Log.Warning("Map controls disabled");
     }
 
-    public bool IsPointerOverUIElement() => UiRaycast.At(Pointer.Position).Any(hit => hit.Tag != UnlockedTag);
+    public bool IsPointerOverUIElement() => UiRaycast.All(Pointer.Position).Any(hit => hit.Tag != UnlockedTag);
 
     /// <summary>The nearest position from which the view stays inside the map.</summary>
     public Vector3 CalculateClamps(Vector3 position) => new(

@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Input;
+
 namespace Hearthmarch.Core.Services.Developer;
 
 /// <summary>The keys of one cheat.</summary>

@@ -2,6 +2,7 @@ using Hearthmarch.Battle.Flow;
 using Hearthmarch.Core.Services.Sound;
 using Hearthmarch.Core.Services.Startup;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Input;
 using Hearthmarch.Heroes;
 using Hearthmarch.Heroes.Rewards;
 

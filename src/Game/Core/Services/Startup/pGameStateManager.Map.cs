@@ -61,7 +61,7 @@ public sealed partial class pGameStateManager
         var battles = pApp.BattlesController;
         if (tutorials.IsTutorialFinished(TutorialType.MapMovement))
         {
-            if (battles.ArenaController.IsActive)
+            if (battles.ArenaController.IsArenaActive)
             {
                 battles.ArenaController.OnGameLoadedActions();
             }

@@ -1,3 +1,7 @@
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
+
 namespace Hearthmarch.Core.Ui.Prompts;
 
 /// <summary>

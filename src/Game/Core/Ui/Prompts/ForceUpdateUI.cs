@@ -1,3 +1,8 @@
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Core.Services.Configuration;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Engine.Ui;
+
 namespace Hearthmarch.Core.Ui.Prompts;
 
 /// <summary>Asks the player to install a newer version. It cannot be closed.</summary>

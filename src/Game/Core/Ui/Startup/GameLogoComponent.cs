@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Ui;
+
 namespace Hearthmarch.Core.Ui.Startup;
 
 /// <summary>Slides the logo down into its place.</summary>

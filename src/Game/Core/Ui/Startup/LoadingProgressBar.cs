@@ -1,3 +1,6 @@
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
+
 namespace Hearthmarch.Core.Ui.Startup;
 
 /// <summary>A percentage for the loading bar to reach, and the seconds to reach it in.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Ui;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Core.Ui.Startup;
@@ -8,8 +10,8 @@ public sealed partial class pMenuScreen
         LoadingScene.TitleBackdrop(),
         LoadingScene.Logo(),
         Row(Space.Wide,
-                Button("id_menu_settings", out var settingsButton, ButtonKind.Quiet),
+                Button("id_menu_settings", out var settingsButton, ButtonKind.Plain),
                 Button("id_menu_play", out playButton).Wide(380),
-                Button("id_menu_exit", out exitButton, ButtonKind.Quiet))
+                Button("id_menu_exit", out exitButton, ButtonKind.Plain))
             .At(Anchor.Bottom, y: 90));
 }

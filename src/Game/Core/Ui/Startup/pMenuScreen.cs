@@ -1,3 +1,7 @@
+using Hearthmarch.Core.Services.Helpers;
+using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.Engine.Ui;
+
 namespace Hearthmarch.Core.Ui.Startup;
 
 /// <summary>The main menu. It does not wait for the player: after half a second it presses play itself.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Ui;
+
 namespace Hearthmarch.Core.Widgets.Adaptive;
 
 /// <summary>Arranges its children in weighted columns of weighted cells. A new child joins the last column.</summary>

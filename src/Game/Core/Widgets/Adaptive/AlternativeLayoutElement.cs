@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Ui;
+
 namespace Hearthmarch.Core.Widgets.Adaptive;
 
 /// <summary>Where the shape of a cell's content comes from.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Ui;
+
 namespace Hearthmarch.Core.Widgets.Adaptive;
 
 /// <summary>One weighted column of an <see cref="AdaptiveLayout"/>, which stacks its own weighted cells.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Core.Services.Helpers;
+
 namespace Hearthmarch.Core.Widgets.Animations;
 
 /// <summary>A one-shot animation that can start others alongside and after itself. Being switched off resets the whole chain.</summary>

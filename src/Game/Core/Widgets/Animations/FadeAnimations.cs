@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Ui;
+
 namespace Hearthmarch.Core.Widgets.Animations;
 
 /// <summary>Fades its node's group in from nothing.</summary>

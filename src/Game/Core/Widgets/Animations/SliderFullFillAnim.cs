@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Ui;
+
 namespace Hearthmarch.Core.Widgets.Animations;
 
 /// <summary>Fills a slider: the one given, or else the one on its node.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Ui;
+
 namespace Hearthmarch.Core.Widgets.Animations;
 
 /// <summary>Starts an animation when the button on its node is clicked.</summary>

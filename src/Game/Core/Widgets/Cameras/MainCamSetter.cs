@@ -1,3 +1,5 @@
+using Hearthmarch.BattleModes.Battlefield;
+
 namespace Hearthmarch.Core.Widgets.Cameras;
 
 /// <summary>Stacks the overlay cameras of the loaded scenes on a scene's main camera, and hands a battle its camera.</summary>

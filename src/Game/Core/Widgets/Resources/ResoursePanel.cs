@@ -1,3 +1,10 @@
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Animation;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Heroes;
+
 namespace Hearthmarch.Core.Widgets.Resources;
 
 /// <summary>One currency's balance: a counter that rolls, shows each gain and changes colour near the storage limit.</summary>
