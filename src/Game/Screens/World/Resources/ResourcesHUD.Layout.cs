@@ -1,4 +1,3 @@
-using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Core.Widgets.Resources;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes;
