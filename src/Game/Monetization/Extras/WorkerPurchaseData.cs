@@ -1,0 +1,8 @@
+namespace Hearthmarch.Monetization.Extras;
+
+/// <summary>The price of one more builder. The id is the number of builders owned before.</summary>
+public class WorkerPurchaseData
+{
+    public int workerId;
+    public SKUItem purchasePrice = new();
+}

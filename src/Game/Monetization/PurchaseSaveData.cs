@@ -1,0 +1,8 @@
+namespace Hearthmarch.Monetization;
+
+/// <summary>One completed purchase.</summary>
+public class PurchaseSaveData
+{
+    public string purchaseId = "";
+    public DateTime purchaseDate;
+}
