@@ -1,3 +1,6 @@
+using Hearthmarch.Heroes;
+using Hearthmarch.Monetization.Offers;
+
 namespace Hearthmarch.Monetization;
 
 public partial class MonetizationConfigSO : IChecked

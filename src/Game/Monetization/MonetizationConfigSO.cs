@@ -1,3 +1,17 @@
+using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Core.Services.Configuration;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Monetization.BattlePass;
+using Hearthmarch.Monetization.BuildingShops;
+using Hearthmarch.Monetization.DailyRewards;
+using Hearthmarch.Monetization.Extras;
+using Hearthmarch.Monetization.Offers;
+using Hearthmarch.Monetization.Shop;
+using Hearthmarch.Monetization.Tavern;
+using Hearthmarch.Monetization.Tickets;
+using Hearthmarch.World.Town;
+
 namespace Hearthmarch.Monetization;
 
 /// <summary>Everything that the shop, the offers and the other ways of buying sell, and at what price.</summary>

@@ -1,3 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Core;
+using Hearthmarch.Heroes;
+using Hearthmarch.Monetization.BuildingShops;
+using Hearthmarch.World.Town;
+
 namespace Hearthmarch.Monetization;
 
 public sealed partial class MonetizationService

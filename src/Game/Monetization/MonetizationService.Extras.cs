@@ -1,3 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Core.Services.Features;
+using Hearthmarch.Monetization.Extras;
+using Hearthmarch.Monetization.Tavern;
+using Hearthmarch.Monetization.Tickets;
+
 namespace Hearthmarch.Monetization;
 
 // Tickets, workers, the tavern's counter, instant income and promo codes.

@@ -1,3 +1,12 @@
+using System.Globalization;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Features;
+using Hearthmarch.Core.Services.Helpers;
+using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Monetization.Offers;
+
 namespace Hearthmarch.Monetization;
 
 // What offers do by the calendar and the story, and when their screen opens by itself.

@@ -1,3 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Features;
+using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.Heroes;
+using Hearthmarch.Monetization.Offers;
+
 namespace Hearthmarch.Monetization;
 
 public sealed partial class MonetizationService

@@ -1,3 +1,8 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Monetization.Offers;
+using Hearthmarch.Monetization.Shop;
+
 namespace Hearthmarch.Monetization;
 
 public sealed partial class MonetizationService

@@ -1,3 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Core;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Monetization.Shop;
+
 namespace Hearthmarch.Monetization;
 
 public sealed partial class MonetizationService
@@ -80,12 +86,8 @@ public sealed partial class MonetizationService
         }
     }
 
-    private static bool TryGetIconOf(RewardData content, out Picture? icon)
-    {
-        bool hasDetails = pApp.InventoryController.TryGetRewardDetails(content, out var details);
-        icon = details?.rewardSprite;
-        return hasDetails;
-    }
+    private static bool TryGetIconOf(RewardData content, out Picture? icon) =>
+        pApp.InventoryController.TryGetRewardDetails(content, out icon, out _, out _, out _, out _);
 
     private RefreshableTabContentSaveData? StockOf(StoreTabDataSO tab) =>
         refreshableTabSaveData.Find(stock => stock.refreshableTabType == tab.tabType);

@@ -1,3 +1,19 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Features;
+using Hearthmarch.Core.Services.Helpers;
+using Hearthmarch.Core.Services.Saving;
+using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Monetization.BattlePass;
+using Hearthmarch.Monetization.BuildingShops;
+using Hearthmarch.Monetization.DailyRewards;
+using Hearthmarch.Monetization.Extras;
+using Hearthmarch.Monetization.Offers;
+using Hearthmarch.Monetization.Shop;
+using Hearthmarch.Monetization.Videos;
+using Hearthmarch.World.Story;
+
 namespace Hearthmarch.Monetization;
 
 /// <summary>The hub of the shop and of everything that the player buys or is given outside battles.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Core;
+
 namespace Hearthmarch.Monetization;
 
 /// <summary>The day count, the paying history and the lifetime counters.</summary>

@@ -1,3 +1,7 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Monetization;
 
 /// <summary>Hands goods that have been paid for or claimed to the reward screen.</summary>

@@ -79,7 +79,8 @@ public partial class pInventoryController
 
     public void AddPendingRewardPlayer(RewardData reward)
     {
-        if (IsDataLoadedCheck())
+        // Bought goods are pending from the payment on, before their screen reports them too.
+        if (IsDataLoadedCheck() && !pendingRewardsList.Contains(reward))
         {
             pendingRewardsList.Add(reward);
         }

@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Monetization.BattlePass;
 
 /// <summary>One season's track of tiers.</summary>

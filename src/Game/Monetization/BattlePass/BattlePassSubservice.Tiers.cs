@@ -1,3 +1,8 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Monetization.BattlePass;
 
 public sealed partial class BattlePassSubservice

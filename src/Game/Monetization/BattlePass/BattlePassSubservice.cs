@@ -1,3 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Features;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.World.Story;
+
 namespace Hearthmarch.Monetization.BattlePass;
 
 /// <summary>Runs the seasons of the battle pass. Until the feature opens there is neither a record nor a season.</summary>

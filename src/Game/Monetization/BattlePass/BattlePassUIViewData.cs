@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Monetization.BattlePass;
 
 /// <summary>What the two screens of the pass show.</summary>

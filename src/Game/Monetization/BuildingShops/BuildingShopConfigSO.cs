@@ -1,3 +1,6 @@
+using Hearthmarch.Core.Services.Configuration;
+using Hearthmarch.World.Town;
+
 namespace Hearthmarch.Monetization.BuildingShops;
 
 /// <summary>The cells of one building's shop, by rising level.</summary>

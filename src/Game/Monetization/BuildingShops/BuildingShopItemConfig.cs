@@ -1,3 +1,9 @@
+using Hearthmarch.Core;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Inventory;
+using Hearthmarch.Heroes.Items;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Monetization.BuildingShops;
 
 public enum BuildingShopRewardType

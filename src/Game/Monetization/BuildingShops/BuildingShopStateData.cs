@@ -1,3 +1,7 @@
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.World.Town;
+
 namespace Hearthmarch.Monetization.BuildingShops;
 
 /// <summary>Today's stock of one building's shop. A cell's index is its id.</summary>

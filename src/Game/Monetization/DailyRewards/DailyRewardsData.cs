@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Monetization.DailyRewards;
 
 /// <summary>The cycle of daily rewards, and the big prize that every so many claims earn.</summary>

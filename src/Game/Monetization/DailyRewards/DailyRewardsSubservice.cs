@@ -1,3 +1,8 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Features;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Monetization.DailyRewards;
 
 /// <summary>Offers one reward for each day on which the game is started. Missed days reset nothing.</summary>

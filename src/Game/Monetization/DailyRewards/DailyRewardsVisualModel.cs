@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Monetization.DailyRewards;
 
 /// <summary>What the daily rewards screen shows.</summary>

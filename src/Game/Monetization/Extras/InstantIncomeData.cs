@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Monetization.Extras;
 
 /// <summary>How much generator income can be taken at once, and its price without an advertisement.</summary>

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Monetization.Extras;
 
 public enum PromoCodeStatus

@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Monetization.Extras;
 
 /// <summary>The price of one more builder. The id is the number of builders owned before.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Monetization.Offers;
 
 public class OffersSaveData

@@ -1,3 +1,6 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Configuration;
+
 namespace Hearthmarch.Monetization.Offers;
 
 public enum SpecialOfferType

@@ -1,3 +1,7 @@
+using Hearthmarch.Core;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Monetization.Offers;
 
 /// <summary>One product on an offer's ladder.</summary>

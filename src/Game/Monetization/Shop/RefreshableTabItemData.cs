@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Monetization.Shop;
 
 /// <summary>One slot of a refreshable tab, with its options for the day's first draw and for paid refreshes.</summary>

@@ -1,3 +1,7 @@
+using Hearthmarch.Core;
+using Hearthmarch.Heroes.Items;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Monetization.Shop;
 
 /// <summary>Something that a slot can draw. Random shards and items in its content are only a pattern for the roll.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes;
+
 namespace Hearthmarch.Monetization.Shop;
 
 public enum ShopTabEnum

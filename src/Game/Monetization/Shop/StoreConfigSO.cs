@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Core.Services.Configuration;
+
 namespace Hearthmarch.Monetization.Shop;
 
 /// <summary>The shop's tabs, in the order shown.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Monetization.Shop;
 
 /// <summary>How strongly a product's card is highlighted.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Monetization.Shop;
 
 /// <summary>The shop as its screen shows it.</summary>

@@ -1,3 +1,8 @@
+using System.Text.Json.Serialization;
+using Hearthmarch.Core;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Monetization.Shop;
 
 /// <summary>A product as its card shows it. Drawn products are saved in this form.</summary>

@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Core.Services.Configuration;
+
 namespace Hearthmarch.Monetization.Shop;
 
 /// <summary>One tab of the shop: a fixed list, a list for each town-hall level, or slots that are drawn afresh every day.</summary>

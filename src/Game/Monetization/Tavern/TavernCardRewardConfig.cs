@@ -1,3 +1,7 @@
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Monetization.Tavern;
 
 public enum TavernCardResultType

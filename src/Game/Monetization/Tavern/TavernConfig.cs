@@ -1,3 +1,6 @@
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Monetization.Tavern;
 
 /// <summary>The tavern's prices and what a summoned card can turn into.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Monetization.Tickets;
 
 /// <summary>One row of the day's ladder of ticket top-ups.</summary>

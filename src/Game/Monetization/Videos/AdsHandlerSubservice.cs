@@ -1,3 +1,9 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Core.Services.Features;
+using Hearthmarch.Core.Services.Helpers;
+using Hearthmarch.Engine.Platform;
+
 namespace Hearthmarch.Monetization.Videos;
 
 /// <summary>Keeps one rewarded advertisement loaded, shows it on request and reports its reward and its revenue.</summary>
@@ -18,9 +24,9 @@ public sealed class AdsHandlerSubservice
         && isLoadedAd
         && Device.Video.IsReady(adUnitId);
 
-    public static void ApplyConsent(List<ConsentRecord>? consents)
+    public static void ApplyConsent(IReadOnlyList<ConsentRecord>? consents)
     {
-        if (consents?.FindLast(consent => consent.TemplateId == VendorTemplateId) is { } own)
+        if (consents?.LastOrDefault(consent => consent.TemplateId == VendorTemplateId) is { } own)
         {
             Device.Video.HasUserConsent = own.Status;
         }
@@ -64,12 +70,12 @@ public sealed class AdsHandlerSubservice
     private static void OnAdRevenuePaidEvent(string unitId, AdInfo info) => Device.Analytics.LogEvent(
         "ad_impression",
         [
-            ("ad_platform", PlatformName),
-            ("ad_source", info.NetworkName),
-            ("ad_unit_name", info.AdUnitId),
-            ("ad_format", info.AdFormat),
-            ("value", $"{info.Revenue}"),
-            ("currency", "USD"),
+            new("ad_platform", PlatformName),
+            new("ad_source", info.NetworkName),
+            new("ad_unit_name", info.AdUnitId),
+            new("ad_format", info.AdFormat),
+            new("value", $"{info.Revenue}"),
+            new("currency", "USD"),
         ]);
 
     private void OnRewardedAdLoadedEvent(string unitId, AdInfo info) => (retryAttempt, isLoadedAd) = (0, true);
@@ -85,6 +91,7 @@ public sealed class AdsHandlerSubservice
         var requester = callback;
         callback = null;
         requester?.Invoke(true, false);
-        pApp.AnalyticsService.LogAdRevenue(info.NetworkName, "USD", info.Revenue, (AttributionParamNames.ContentTypeParam, contentType));
+        pApp.AnalyticsService.LogAttributionAdRevenueEvent(
+            info.NetworkName, "USD", info.Revenue, new() { [AttributionParamNames.ContentTypeParam] = contentType });
     }
 }

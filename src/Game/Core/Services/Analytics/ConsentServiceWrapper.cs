@@ -16,6 +16,8 @@ public sealed class ConsentServiceWrapper : pIInitable
     /// <summary>The player is one whose consent the platform manages.</summary>
     public bool IsGDPRUser { get; private set; }
 
+    public IReadOnlyList<ConsentRecord>? Consents => consents;
+
     public void Init()
     {
     }
