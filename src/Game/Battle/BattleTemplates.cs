@@ -15,6 +15,7 @@ public static class BattleTemplates
     public static void Register()
     {
         Scenes.Register(nameof(pSceneType.Battle), Scene);
+        UnitTemplates.Register();
         ScreenTemplates.Register<BattleHUD>(UIItem.BattleHUD);
         ScreenTemplates.Register<TooltipUI>(UIItem.BattleTooltipUI);
     }

@@ -1,3 +1,8 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Skills;
+using Hearthmarch.Battle.Units;
+using Hearthmarch.Engine.Grid;
+
 namespace Hearthmarch.Battle.Behaviours;
 
 /// <summary>Plays the turn of a unit that the player does not control: picks a target, walks towards it and casts when in range.</summary>

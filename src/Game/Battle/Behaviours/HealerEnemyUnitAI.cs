@@ -1,3 +1,6 @@
+using Hearthmarch.Battle.Skills;
+using Hearthmarch.Battle.Units;
+
 namespace Hearthmarch.Battle.Behaviours;
 
 /// <summary>Heals the weakest wounded ally in reach, itself included, and otherwise attacks the nearest opponent.</summary>

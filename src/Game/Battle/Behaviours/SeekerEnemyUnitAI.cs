@@ -1,3 +1,6 @@
+using Hearthmarch.Battle.Skills;
+using Hearthmarch.Battle.Units;
+
 namespace Hearthmarch.Battle.Behaviours;
 
 /// <summary>Attacks the weakest opponent that it can reach this turn, or else heads for the weakest of all.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Battle.Units;
+
 namespace Hearthmarch.Battle.Behaviours;
 
 /// <summary>Attacks the nearest opponent.</summary>

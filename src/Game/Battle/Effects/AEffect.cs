@@ -1,3 +1,9 @@
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Skills.Targeting;
+using Hearthmarch.Battle.Units;
+using Hearthmarch.Battle.Visuals;
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.Battle.Effects;
 
 /// <summary>

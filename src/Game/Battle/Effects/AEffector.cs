@@ -1,3 +1,5 @@
+using Hearthmarch.Battle.Board;
+
 namespace Hearthmarch.Battle.Effects;
 
 /// <summary>Keeps the timed effects of one kind of holder. An effect that is placed again is refreshed, never stacked.</summary>

@@ -1,3 +1,6 @@
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Units;
+
 namespace Hearthmarch.Battle.Effects;
 
 /// <summary>Changes one stat of its holder, for better or worse, and changes it back when it ends.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Battle.Board;
+
 namespace Hearthmarch.Battle.Effects;
 
 /// <summary>The effects that lie on cells. They stay for the whole battle and pass to a unit that ends a walk there.</summary>

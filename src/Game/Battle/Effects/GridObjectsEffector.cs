@@ -1,3 +1,9 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Hud.TurnOrder;
+using Hearthmarch.Battle.Units;
+using Hearthmarch.Battle.Visuals;
+
 namespace Hearthmarch.Battle.Effects;
 
 /// <summary>The effects that lie on units, applied at the start of each holder's turn.</summary>

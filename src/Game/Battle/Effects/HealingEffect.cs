@@ -1,3 +1,6 @@
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Units;
+
 namespace Hearthmarch.Battle.Effects;
 
 /// <summary>Heals its holder at the start of each of its turns.</summary>

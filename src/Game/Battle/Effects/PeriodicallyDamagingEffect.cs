@@ -1,3 +1,7 @@
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Skills.Damage;
+using Hearthmarch.Battle.Units;
+
 namespace Hearthmarch.Battle.Effects;
 
 /// <summary>Damages its holder at the start of each of its turns.</summary>

@@ -1,3 +1,6 @@
+using Hearthmarch.Battle.Units;
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.Battle.Effects;
 
 /// <summary>Extra critical chance against one class or race.</summary>

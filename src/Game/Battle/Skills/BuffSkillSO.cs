@@ -1,3 +1,9 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Skills.Targeting;
+using Hearthmarch.Battle.Units;
+using Hearthmarch.World.Quests;
+
 namespace Hearthmarch.Battle.Skills;
 
 /// <summary>A skill that only leaves its effects, on the side at which it is aimed.</summary>

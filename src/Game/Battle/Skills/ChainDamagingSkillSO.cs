@@ -1,3 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Units;
+using Hearthmarch.Battle.Visuals;
+
 namespace Hearthmarch.Battle.Skills;
 
 /// <summary>A damaging skill that jumps from its target to one neighbouring opponent after another.</summary>

@@ -1,3 +1,9 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Skills.Damage;
+using Hearthmarch.Battle.Units;
+using Hearthmarch.World.Quests;
+
 namespace Hearthmarch.Battle.Skills;
 
 /// <summary>A skill that rolls one value for each target and deals it in each of its kinds of damage.</summary>

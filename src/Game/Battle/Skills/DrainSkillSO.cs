@@ -1,3 +1,6 @@
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Units;
+
 namespace Hearthmarch.Battle.Skills;
 
 /// <summary>A damaging skill that heals the attacker by a part of its roll.</summary>

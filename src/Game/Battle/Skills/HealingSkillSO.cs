@@ -1,3 +1,7 @@
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Units;
+using Hearthmarch.World.Quests;
+
 namespace Hearthmarch.Battle.Skills;
 
 /// <summary>A skill that heals the caster's side by a roll of the caster's damage.</summary>

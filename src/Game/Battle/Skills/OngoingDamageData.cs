@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.Battle.Skills;
 
 /// <summary>Damage that a skill deals over several turns.</summary>

@@ -1,3 +1,6 @@
+using Hearthmarch.Battle.Effects;
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.Battle.Skills;
 
 /// <summary>A skill at one level of its owner. Battles use only the damage; the rest is shown on the hero's screen.</summary>

@@ -1,3 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Flow;
+using Hearthmarch.Battle.Skills.Casting;
+using Hearthmarch.Battle.Skills.Targeting;
+using Hearthmarch.Battle.Units;
+using Hearthmarch.Battle.Visuals;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Controls;
+
 namespace Hearthmarch.Battle.Skills;
 
 // From the player's drag, or a behaviour's choice, to the hit.

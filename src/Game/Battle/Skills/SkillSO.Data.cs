@@ -1,3 +1,9 @@
+using Hearthmarch.Battle.Effects;
+using Hearthmarch.Battle.Skills.Casting;
+using Hearthmarch.Battle.Skills.Targeting;
+using Hearthmarch.Core.Services.Configuration;
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.Battle.Skills;
 
 // Remote overrides, the table of levels, and the rules that a skill must keep to be playable.

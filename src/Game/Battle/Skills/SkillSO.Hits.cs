@@ -1,3 +1,13 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Effects;
+using Hearthmarch.Battle.Skills.Targeting;
+using Hearthmarch.Battle.Units;
+using Hearthmarch.Battle.Visuals;
+using Hearthmarch.Core;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.World.Quests;
+
 namespace Hearthmarch.Battle.Skills;
 
 // What a skill does to the objects and cells that it reaches.
@@ -67,8 +77,8 @@ public partial class SkillSO
     /// <summary>A value of the damage spread round a raw one. The top of the spread is never rolled.</summary>
     protected static int RollAround(int raw)
     {
-        (int lowest, int highest) = pApp.CharactersController.CalculateMinMaxDamage(raw);
-        return Chance.Range(lowest, highest);
+        IntPair spread = pApp.CharactersController.CalculateMinMaxDamage(raw);
+        return Chance.Range(spread.x, spread.y);
     }
 
     private IEnumerable<AEffect> EffectsFor(TargetType place) =>

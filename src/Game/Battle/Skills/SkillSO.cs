@@ -1,3 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Battle.Effects;
+using Hearthmarch.Battle.Skills.Casting;
+using Hearthmarch.Battle.Skills.Targeting;
+using Hearthmarch.Battle.Visuals;
+using Hearthmarch.Battle.Visuals.Animation;
+using Hearthmarch.Core.Services.Configuration;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.Battle.Skills;
 
 /// <summary>A skill, shared by every unit that has it: its cost, reach, aim, look and effects. The kinds differ in what a hit does.</summary>

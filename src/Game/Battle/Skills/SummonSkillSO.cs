@@ -1,3 +1,8 @@
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Skills.Targeting;
+using Hearthmarch.Battle.Units;
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.Battle.Skills;
 
 /// <summary>A skill that calls a unit onto the aimed empty cell, at the summoner's level and on its side.</summary>

@@ -1,3 +1,12 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Flow;
+using Hearthmarch.Battle.Hud.TurnOrder;
+using Hearthmarch.Battle.Visuals;
+using Hearthmarch.Battle.Visuals.Animation;
+using Hearthmarch.Engine.Grid;
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.Battle.Units;
 
 /// <summary>A unit on the board: who it is, its action points, how it walks and which way it faces.</summary>
@@ -101,7 +110,7 @@ public abstract class ACreature : AGridObject, IWalkable
         });
         foreach (Cell cell in path.Where(cell => cell != path[0]))
         {
-            Vector3 centre = availableField.GetCellCenterWorld(cell.Node.Position);
+            Vector3 centre = availableField.Grid.CellToWorld(cell.Node.Position);
             walk.AppendCallback(() => RotateFigure(centre));
             walk.Append(Node.TweenMove(centre, 1 / movementSpeed).SetEase(Ease.Linear));
             walk.AppendCallback(() =>

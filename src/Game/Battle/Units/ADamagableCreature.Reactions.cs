@@ -1,3 +1,13 @@
+using Hearthmarch.Battle.Hud;
+using Hearthmarch.Battle.Visuals;
+using Hearthmarch.Battle.Visuals.Animation;
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Controls;
+using Hearthmarch.Core.Services.Helpers;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.Battle.Units;
 
 // What the player sees and hears of a hit, a dodge and a death.
@@ -47,6 +57,14 @@ public abstract partial class ADamagableCreature
         After(length, () => CharacterAnimTranslator?.Fade(false));
         After(length + 0.01f, OnDeathComplete);
         AwaitReaction(length);
+    }
+
+    protected override void OnIdleSpecialPlayHandler()
+    {
+        if (IsAlive)
+        {
+            base.OnIdleSpecialPlayHandler();
+        }
     }
 
     /// <summary>Starts the death or the flinch, and returns whether the creature has survived.</summary>

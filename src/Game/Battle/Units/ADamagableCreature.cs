@@ -1,3 +1,11 @@
+using Hearthmarch.Battle.Effects;
+using Hearthmarch.Battle.Hud;
+using Hearthmarch.Battle.Hud.TurnOrder;
+using Hearthmarch.Battle.Visuals;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Controls;
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.Battle.Units;
 
 /// <summary>A unit with health and armour. A hit changes the numbers at once; what the player sees of it follows after a delay.</summary>

@@ -1,3 +1,11 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Skills;
+using Hearthmarch.Battle.Skills.Targeting;
+using Hearthmarch.Battle.Visuals;
+using Hearthmarch.Battle.Visuals.Animation;
+using Hearthmarch.Engine.Grid;
+
 namespace Hearthmarch.Battle.Units;
 
 // Choosing a skill and casting it without the player's aim.

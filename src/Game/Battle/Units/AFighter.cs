@@ -1,3 +1,12 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Effects;
+using Hearthmarch.Battle.Skills;
+using Hearthmarch.Battle.Skills.Casting;
+using Hearthmarch.Battle.Skills.Passives;
+using Hearthmarch.Battle.Visuals;
+using Hearthmarch.Battle.Visuals.Animation;
+
 namespace Hearthmarch.Battle.Units;
 
 /// <summary>A unit with skills: their cooldowns, its passive skill and the combat stats that buffs change.</summary>

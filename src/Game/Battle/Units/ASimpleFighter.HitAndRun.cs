@@ -1,3 +1,6 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Engine.Grid;
+
 namespace Hearthmarch.Battle.Units;
 
 // Where a unit steps after its attack.

@@ -1,3 +1,9 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Skills;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Helpers;
+using Hearthmarch.Core.Ui;
+
 namespace Hearthmarch.Battle.Units;
 
 // The moments in a hero's turn at which the lessons of the first battles begin.

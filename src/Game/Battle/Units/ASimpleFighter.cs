@@ -1,3 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Battle.Behaviours;
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Flow;
+using Hearthmarch.Battle.Skills;
+using Hearthmarch.Battle.Visuals;
+using Hearthmarch.Core.Services.Helpers;
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.Battle.Units;
 
 /// <summary>A fighter made from a hero or enemy definition, played by the player or by its behaviour.</summary>

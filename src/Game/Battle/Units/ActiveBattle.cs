@@ -1,3 +1,10 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Flow;
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.BattleModes.Result;
+using Hearthmarch.Engine.Grid;
+
 namespace Hearthmarch.Battle.Units;
 
 /// <summary>Short ways from units and skills to the battle that is running.</summary>

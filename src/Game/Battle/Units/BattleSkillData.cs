@@ -1,3 +1,5 @@
+using Hearthmarch.Battle.Skills;
+
 namespace Hearthmarch.Battle.Units;
 
 /// <summary>A skill in the hands of one fighter for one battle.</summary>

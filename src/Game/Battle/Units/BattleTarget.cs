@@ -1,3 +1,6 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Board.Objects;
+
 namespace Hearthmarch.Battle.Units;
 
 /// <summary>A creature that a unit can reach, with the route to it: both their cells included.</summary>

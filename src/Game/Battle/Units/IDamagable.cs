@@ -1,3 +1,6 @@
+using Hearthmarch.Battle.Visuals;
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.Battle.Units;
 
 /// <summary>Something that attacks can strike.</summary>

@@ -1,3 +1,6 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Engine.Grid;
+
 namespace Hearthmarch.Battle.Units;
 
 /// <summary>Something that walks along a route of cells.</summary>

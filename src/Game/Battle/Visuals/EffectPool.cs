@@ -1,3 +1,7 @@
+using Hearthmarch.Battle.Units;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Pooling;
+
 namespace Hearthmarch.Battle.Visuals;
 
 /// <summary>The pooled projectiles and chain segments of the battle. Each template has a queue under its own address.</summary>

@@ -2,12 +2,6 @@ using Hearthmarch.Heroes.Rewards;
 
 namespace Hearthmarch.BattleModes.Dungeons;
 
-public enum BattleLootType
-{
-    RandomSKU = 0,
-    Lootbox = 1,
-}
-
 /// <summary>Something that can lie on the board of a bonus battle.</summary>
 public class BonusBattleLootItemConfig
 {

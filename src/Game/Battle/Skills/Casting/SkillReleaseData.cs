@@ -1,3 +1,6 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Skills.Targeting;
+
 namespace Hearthmarch.Battle.Skills.Casting;
 
 /// <summary>The release phase of one cast: where its projectile goes, and how. Without a projectile it is only a wait.</summary>

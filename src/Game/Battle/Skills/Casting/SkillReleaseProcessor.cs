@@ -1,3 +1,8 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Skills.Targeting;
+using Hearthmarch.Battle.Units;
+using Hearthmarch.Battle.Visuals;
+
 namespace Hearthmarch.Battle.Skills.Casting;
 
 /// <summary>Times the second half of a cast, in which the skill travels to the aimed cells. It changes nothing in the battle.</summary>

@@ -1,3 +1,7 @@
+using Hearthmarch.Battle.Units;
+using Hearthmarch.Battle.Visuals;
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.Battle.Skills.Damage;
 
 /// <summary>A kind of damage: how a value is split between armour and health, and whether it can be critical or dodged.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Battle.Units;
+
 namespace Hearthmarch.Battle.Skills.Damage;
 
 /// <summary>One kind of damage that a skill or an effect deals.</summary>

@@ -1,3 +1,6 @@
+using Hearthmarch.Battle.Visuals;
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.Battle.Skills.Damage;
 
 /// <summary>Flames. They count as pure damage, with a hit visual of their own.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.Battle.Skills.Damage;
 
 /// <summary>Spells. The target shows their damage to armour as effective.</summary>

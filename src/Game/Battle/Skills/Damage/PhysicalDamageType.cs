@@ -1,3 +1,6 @@
+using Hearthmarch.Battle.Visuals;
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.Battle.Skills.Damage;
 
 /// <summary>Blades, blows and bullets.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.Battle.Skills.Damage;
 
 /// <summary>Damage of no element.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Platform;
+
 namespace Hearthmarch.Battle.Skills.Passives;
 
 /// <summary>How strong a passive skill is at one level of its owner.</summary>

@@ -1,3 +1,8 @@
+using System.Diagnostics.CodeAnalysis;
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Units;
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.Battle.Skills.Passives;
 
 // One asset serves every owner, so each handler is given the owner and keeps nothing itself.

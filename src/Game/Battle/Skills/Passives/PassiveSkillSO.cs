@@ -1,3 +1,8 @@
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Effects;
+using Hearthmarch.Battle.Units;
+using Hearthmarch.Engine.Platform;
+
 namespace Hearthmarch.Battle.Skills.Passives;
 
 /// <summary>A skill that is never cast: it keeps a buff on its owner, or heals, as the owner's events tell it.</summary>

@@ -1,3 +1,7 @@
+using Hearthmarch.Battle.Board.PathFinding;
+using Hearthmarch.Battle.Units;
+using Hearthmarch.Engine.Grid;
+
 namespace Hearthmarch.Battle.Skills.Targeting;
 
 /// <summary>What a skill may be aimed at and, for an aim at the ground, which cells it covers.</summary>
