@@ -82,7 +82,9 @@ public sealed class DrawContext : IDisposable
     public Vector2 SnapToPixel(Vector2 point)
     {
         var scale = new Vector2(Matrix.M11, Matrix.M22);
-        return Matrix.M12 != 0 || scale.X * scale.Y == 0 ? point : (Vector2.Round((point * scale) + Matrix.Translation) - Matrix.Translation) / scale;
+        return Matrix.M12 != 0 || scale.X * scale.Y == 0
+            ? point
+            : (Vector2.Round((point * scale) + Matrix.Translation) - Matrix.Translation) / scale;
     }
 
     /// <summary>Stretches the whole picture over the area.</summary>

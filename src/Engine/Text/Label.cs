@@ -6,6 +6,9 @@ namespace Hearthmarch.Engine.Text;
 /// <summary>Shows a text, with the tags of <see cref="RichText"/>, in its node's rectangle. A fitted node takes the text's size.</summary>
 public sealed partial class Label : UiVisual, ILayoutContent
 {
+    /// <summary>A paragraph asks for no more width than is easy to read, though it uses all that it is given.</summary>
+    private const float ComfortableLineEms = 30;
+
     private readonly TextLayout layout;
     private TextStyle style;
     private string text = "";
@@ -70,6 +73,8 @@ public sealed partial class Label : UiVisual, ILayoutContent
 
     /// <summary>Whether the text does not fit its rectangle even at its smallest.</summary>
     public bool Overflows => Arranged().Overflows;
+
+    float ILayoutContent.PreferredWidth => style.Wraps ? MathF.Min(PreferredWidth, style.Size * ComfortableLineEms) : PreferredWidth;
 
     /// <summary>Shows a term's text with its placeholders filled.</summary>
     public void SetTerm(string? newTerm, params object?[] values)

@@ -22,10 +22,11 @@ internal sealed class TextRaster : IDisposable
         SKCanvas canvas = surface.Canvas;
         canvas.Scale(scale);
         canvas.Translate(-bounds.X, -bounds.Y);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = size * layout.Style.OutlineWidth };
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (layout.Style.Outline is { } outline)
         {
             paint.Style = SKPaintStyle.StrokeAndFill;
+            paint.StrokeWidth = size * layout.Style.OutlineWidth;
             DrawRuns(canvas, glyphs, size, paint, outline, drop: size * ShadowDrop);
             DrawRuns(canvas, glyphs, size, paint, outline, drop: 0);
         }

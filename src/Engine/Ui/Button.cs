@@ -44,7 +44,7 @@ public sealed class Button : UiComponent, IPressHandler, IClickHandler, IHoverHa
     public bool IsSilent { get; set; }
 
     /// <summary>Makes this the only listener.</summary>
-    public void OnClick(Action listener) => ClickedEvent = listener + delegate { };
+    public void OnClick(Action listener) => ClickedEvent = listener;
 
     public void RemoveAllListeners() => ClickedEvent = delegate { };
 

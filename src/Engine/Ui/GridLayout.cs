@@ -9,7 +9,8 @@ public sealed class GridLayout(int columns) : Layout
     /// <summary>Whether a row that is not full follows the alignment; otherwise it starts in the first column.</summary>
     public bool AlignsShortRows { get; init; }
 
-    protected override float MeasureWidth(List<UiNode> items) => RowWidth(Math.Min(columns, AlignsShortRows ? items.Count : columns), CellOf(items));
+    protected override float MeasureWidth(List<UiNode> items) =>
+        RowWidth(Math.Min(columns, AlignsShortRows ? items.Count : columns), CellOf(items));
 
     protected override float MeasureHeight(List<UiNode> items, float width)
     {

@@ -48,7 +48,7 @@ public sealed class Image : UiVisual
 
     public ImageFit Fit { get; set; }
 
-    /// <summary>The picture's borders, which keep their size while its middle stretches. With side borders only, they follow the height.</summary>
+    /// <summary>Borders that keep their size while the middle stretches. Side borders alone scale with the height.</summary>
     public Edges Slice { get; set; }
 
     /// <summary>Rounds a plain colour.</summary>

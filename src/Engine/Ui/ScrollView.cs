@@ -8,7 +8,7 @@ public enum ScrollDirection
     Both = Vertical | Horizontal,
 }
 
-/// <summary>Scrolls a child of its node by dragging, with inertia, and by the wheel. A <see cref="Mask"/> beside it hides the rest.</summary>
+/// <summary>Scrolls a child of its node by drag, with inertia, and by wheel. It wants a <see cref="Mask"/> beside it.</summary>
 public sealed class ScrollView : UiComponent, ILayoutContent, IDragHandler, IWheelHandler
 {
     private const float WheelStep = 130;
@@ -156,7 +156,8 @@ public sealed class ScrollView : UiComponent, ILayoutContent, IDragHandler, IWhe
         speed = Vector2.Zero;
     }
 
-    private static Vector2 Approach(Vector2 from, Vector2 to) => Vector2.Distance(from, to) < 0.5f ? to : Vector2.Lerp(from, to, EasePerStep);
+    private static Vector2 Approach(Vector2 from, Vector2 to) =>
+        Vector2.Distance(from, to) < 0.5f ? to : Vector2.Lerp(from, to, EasePerStep);
 
     /// <summary>Glides on after a drag, and springs back from beyond an end.</summary>
     private void Coast()

@@ -20,7 +20,8 @@ public sealed class TextInput : UiComponent, IPressHandler
     {
         (Label, Placeholder) = (label, placeholder);
         label.IsLiteral = true;
-        caret = label.Node.AddChild(new UiNode("Caret").With(new Image(label.Color)).At(Anchor.Left).Sized(3, label.Style.Size * 1.15f).Hidden());
+        caret = new UiNode("Caret").With(new Image(label.Color)).At(Anchor.Left).Sized(3, label.Style.Size * 1.15f).Hidden();
+        caret.SetParent(label.Node);
     }
 
     /// <summary>Raised for each change that the player makes.</summary>

@@ -76,5 +76,6 @@ public sealed class UiCanvas : Visual
 
     protected override void OnDestroyed() => ByAge.Value.Remove(this);
 
-    private bool LiesAbove(UiCanvas other) => SortingLayer != other.SortingLayer ? SortingLayer > other.SortingLayer : SortingOrder > other.SortingOrder;
+    private bool LiesAbove(UiCanvas other) =>
+        SortingLayer != other.SortingLayer ? SortingLayer > other.SortingLayer : SortingOrder > other.SortingOrder;
 }

@@ -111,7 +111,7 @@ public partial class UiNode : Node
     private Rect ParentRect => Parent switch
     {
         UiNode parent => parent.Rect,
-        _ => Get<WorldCanvas>() == null ? VirtualScreen.Bounds : default,
+        _ => Get<WorldCanvas>() != null || IsInInterface(Parent) ? default : VirtualScreen.Bounds,
     };
 
     private Vector2 AnchorSpan => anchorMin == anchorMax ? Vector2.Zero : (anchorMax - anchorMin) * ParentRect.Size;
@@ -121,7 +121,8 @@ public partial class UiNode : Node
         get
         {
             Rect parent = ParentRect;
-            return parent.Min + (slot is { } place ? place.Min + place.Size * Pivot : Vector2.Lerp(anchorMin, anchorMax, Pivot) * parent.Size);
+            Rect place = slot ?? Rect.Between(anchorMin * parent.Size, anchorMax * parent.Size);
+            return parent.Min + place.Min + place.Size * Pivot;
         }
     }
 
@@ -154,6 +155,8 @@ public partial class UiNode : Node
     }
 
     public bool Contains(Vector2 screenPoint) => Matrix.GetDeterminant() != 0 && Rect.Contains(ToLocal(screenPoint));
+
+    private static bool IsInInterface(Node? node) => node != null && (node is UiNode || IsInInterface(node.Parent));
 }
 
 /// <summary>How a control is drawn for the moment: swollen or sunk, lit or dimmed, grey.</summary>

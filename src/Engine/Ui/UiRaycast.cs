@@ -34,7 +34,7 @@ public static class UiRaycast
         for (int i = canvases.Count - 1; i >= 0 && hits.Count < limit; i--)
         {
             Node root = canvases[i].Node;
-            if (!LiesInOpenGroup(root.Parent))
+            if (!IsWithinPassThrough(root.Parent))
             {
                 Cast(root, root.Matrix, point, hits, limit);
             }
@@ -71,5 +71,5 @@ public static class UiRaycast
 
     private static bool LetsPointerThrough(Node node) => node.Get<FadeGroup>() is { Enabled: true, BlocksPointer: false };
 
-    private static bool LiesInOpenGroup(Node? node) => node != null && (LetsPointerThrough(node) || LiesInOpenGroup(node.Parent));
+    private static bool IsWithinPassThrough(Node? node) => node != null && (LetsPointerThrough(node) || IsWithinPassThrough(node.Parent));
 }

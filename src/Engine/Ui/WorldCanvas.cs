@@ -5,7 +5,10 @@ public sealed class WorldCanvas : Visual
 {
     public override bool DrawsChildren => true;
 
-    /// <summary>A node to put under a world node. It holds interface nodes at 100 of their units to one of the world's.</summary>
+    /// <summary>
+    /// A node to put under a world node.
+    /// It holds interface nodes at 100 of their units to one of the world's; its own offset is in the world's.
+    /// </summary>
     public static UiNode Create(int sortingOrder, params IEnumerable<Node> children) =>
         new UiNode("WorldCanvas")
             .With(new WorldCanvas { SortingOrder = sortingOrder })

@@ -12,7 +12,10 @@ public static partial class Kit
 
     /// <summary>A button 92 high and as wide as its text needs, at least 240. <c>button.Caption()</c> is its label.</summary>
     public static UiNode Button(
-        string term, out Button button, ButtonKind kind = ButtonKind.Confirm, [CallerArgumentExpression(nameof(button))] string name = "") =>
+        string term,
+        out Button button,
+        ButtonKind kind = ButtonKind.Confirm,
+        [CallerArgumentExpression(nameof(button))] string name = "") =>
         Button(out button, kind, Text(term, ButtonStyle)).Named(NameFrom(name));
 
     /// <summary>A button around a row of anything. Name it yourself.</summary>
@@ -27,12 +30,16 @@ public static partial class Kit
 
     /// <summary>A button with a caption and a price; without a term, the price alone.</summary>
     public static UiNode PriceButton(
-        string? term, out PricedButton button, ButtonKind kind = ButtonKind.Price, [CallerArgumentExpression(nameof(button))] string name = "")
+        string? term,
+        out PricedButton button,
+        ButtonKind kind = ButtonKind.Price,
+        [CallerArgumentExpression(nameof(button))] string name = "")
     {
         UiNode price = Price(out PriceTag tag, ButtonStyle with { Size = 32 });
+        var well = new Image(Theme.Night.WithAlpha(0.3f)) { CornerRadius = 14 };
         UiNode node = term == null
             ? Button(out Button face, kind, price)
-            : Button(out face, kind, Text(term, ButtonStyle), price.With(new Image(Theme.Night.WithAlpha(0.3f)) { CornerRadius = 14 }).Padded(12, 3));
+            : Button(out face, kind, Text(term, ButtonStyle), price.With(well).Padded(12, 3));
         return node.Named(NameFrom(name)).With(button = new PricedButton(face, tag));
     }
 
@@ -72,5 +79,6 @@ public static partial class Kit
         button.Node.GetInChildren<Label>() ?? throw new InvalidOperationException($"{button.Node.Path} has no caption.");
 
     /// <summary>Gives a kit button the colour of another kind.</summary>
-    public static void SetKind(this Button button, ButtonKind kind) => button.Node.Require<Image>().Picture = Picture.At($"ui/buttons/{kind}");
+    public static void SetKind(this Button button, ButtonKind kind) =>
+        button.Node.Require<Image>().Picture = Picture.At($"ui/buttons/{kind}");
 }

@@ -53,7 +53,8 @@ public static partial class Kit
     {
         TextStyle style = Style.Body with { Size = 30, Alignment = Anchor.Left, Wraps = false, MinScale = 0.4f };
         var margin = new Edges(22, 4);
-        return Box(Text(placeholder ?? "", out Label hint, style with { Color = Theme.Mist.WithAlpha(0.6f) }).Fill(margin), Text(out Label typed, style).Fill(margin))
+        TextStyle faint = style with { Color = Theme.Mist.WithAlpha(0.6f) };
+        return Box(Text(placeholder ?? "", out Label hint, faint).Fill(margin), Text(out Label typed, style).Fill(margin))
             .Named(NameFrom(name))
             .With(Sliced("Inset", 26), input = new TextInput(typed, hint))
             .AtLeast(360)

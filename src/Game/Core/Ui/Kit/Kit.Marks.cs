@@ -31,10 +31,15 @@ public static partial class Kit
         out Label level, float size = 64, bool isHostile = false, [CallerArgumentExpression(nameof(level))] string name = "") =>
         Icon(isHostile ? "ui/shields/Red" : "ui/shields/Blue", size)
             .Named("LevelShield")
-            .Containing(Text(out level, Style.Label with { Size = size * 0.42f, Wraps = false }, name).Fill(size * 0.16f).Moved(0, size * 0.02f));
+            .Containing(Text(out level, Style.Label with { Size = size * 0.42f, Wraps = false }, name)
+                .Fill(size * 0.16f)
+                .Moved(0, size * 0.02f));
 
     public static UiNode Stars(out StarRow stars, int count = 5, float size = 40) =>
-        Row(Space.None, Enumerable.Range(0, count).Select(_ => Icon("ui/StarEmpty", size))).Named("Stars").With(stars = new StarRow()).Hug();
+        Row(Space.None, Enumerable.Range(0, count).Select(_ => Icon("ui/StarEmpty", size)))
+            .Named("Stars")
+            .With(stars = new StarRow())
+            .Hug();
 
     /// <summary>An item on a tile of its rarity's colour, with an amount in the corner.</summary>
     public static UiNode Cell(out RarityCell cell, float size = 128, [CallerArgumentExpression(nameof(cell))] string name = "") =>
@@ -57,7 +62,7 @@ public static partial class Kit
         var tile = new Image();
         var rim = new Image();
         TextStyle style = Style.Label with { Size = Math.Clamp(size * 0.22f, 20, 36), Alignment = Anchor.BottomRight, Wraps = false };
-        return Box(picture, new UiNode("Rim").With(rim).Fill(), Text(out Label amount, style).Fill(size * 0.09f))
+        return Box(picture, new UiNode("Rim").With(rim).Fill(), Text(out Label amount, style).Fill(new Edges(size * 0.11f, size * 0.09f)))
             .With(tile, cell = new RarityCell(tile, rim, icon, amount) { Rarity = 0 })
             .Sized(size);
     }
