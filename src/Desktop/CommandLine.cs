@@ -19,7 +19,7 @@ internal static class CommandLine
             HelpName = "DIR",
             DefaultValueFactory = _ => DataFolder.DefaultPath,
         };
-        Option<int?> seed = new("--seed") { Description = "Makes chance fall the same way each time.", HelpName = "N", CustomParser = ParseSeed };
+        Option<int?> seed = new("--seed") { Description = "Fixes how chance falls.", HelpName = "N", CustomParser = ParseSeed };
         Option<SKSizeI?> window = new("--window") { Description = "The window's size.", HelpName = "1280x720", CustomParser = ParseSize };
         Option<string> timeServer = new("--time-server")
         {

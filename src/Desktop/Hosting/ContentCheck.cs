@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Xml;
+using Hearthmarch.Engine.Animation;
 using Hearthmarch.Engine.Audio;
 using Hearthmarch.Engine.Platform;
 
@@ -8,7 +9,7 @@ namespace Hearthmarch.Desktop.Hosting;
 /// <summary>Looks through the files that the game only opens in the middle of play, so that a broken one is named at the start.</summary>
 public static class ContentCheck
 {
-    /// <exception cref="DataException">A text table, picture or recipe is broken.</exception>
+    /// <exception cref="DataException">A text table, picture, figure or recipe is broken.</exception>
     public static void RequireIntactFiles()
     {
         if (!Directory.Exists(ContentFolders.Assets))
@@ -17,15 +18,19 @@ public static class ContentCheck
         }
 
         List<DataProblem> problems = [.. TextTables.Shipped.FindProblems()];
-        problems.AddRange(Directory.GetFiles(ContentFolders.Assets, "*", SearchOption.AllDirectories).Order().SelectMany(FindSyntaxProblem));
+        string[] files = Directory.GetFiles(ContentFolders.Assets, "*", SearchOption.AllDirectories);
+        problems.AddRange(files.Order().SelectMany(FindSyntaxProblem));
         if (problems.Count == 0)
         {
-            problems.AddRange(AudioClip.All.SelectMany(FindRecipeProblems));
+            problems.AddRange(AudioClip.All.SelectMany(clip => ProblemsOf(clip.Address + ".json", () => clip.Recipe)));
+            problems.AddRange(Picture.Under("")
+                .Where(picture => picture.Address.StartsWith("figures/", StringComparison.Ordinal))
+                .SelectMany(figure => ProblemsOf(figure.Address + ".svg", () => Skeleton.At(figure.Address))));
         }
 
         if (problems.Count > 0)
         {
-            throw new DataException(problems);
+            throw new DataException([.. problems.Distinct()]);
         }
     }
 
@@ -63,16 +68,20 @@ public static class ContentCheck
         }
     }
 
-    private static IEnumerable<DataProblem> FindRecipeProblems(AudioClip clip)
+    private static IEnumerable<DataProblem> ProblemsOf(string file, Func<object> load)
     {
         try
         {
-            _ = clip.Recipe;
+            load();
             return [];
         }
         catch (DataException error)
         {
             return error.Problems;
+        }
+        catch (Exception error) when (error is InvalidDataException or FormatException)
+        {
+            return [new DataProblem("assets/" + file, "", error.Message.TrimEnd('.'))];
         }
     }
 }

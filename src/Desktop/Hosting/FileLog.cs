@@ -22,7 +22,8 @@ public sealed class FileLog(string folder, TimeProvider clock, long fullSize = 1
 
     public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         string message = $"{logLevel}: {exception?.ToString() ?? formatter(state, exception)}";
         lock (gate)

@@ -21,7 +21,8 @@ internal static unsafe class NativeMessages
         // ALSA writes some thirty lines when it finds no sound card.
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
         {
-            var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+            nint export = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+            var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)export;
             setHandler(&OnAlsaMessage);
         }
     }

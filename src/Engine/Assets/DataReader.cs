@@ -106,7 +106,7 @@ internal sealed class DataReader(DataLibrary library) : ObjectReader
         bool hasGaps = problems.Count > 0;
         ForEachValue(hasGaps, (value, _) => (value as IExpands)?.Expand());
         ForEachValue(hasGaps, Check);
-        if (IsDraft && problems.RemoveAll(problem => problem.IsMissingArt) is > 0 and int count)
+        if (IsDraft && library.Folder == ContentFolders.Data && problems.RemoveAll(problem => problem.IsMissingArt) is > 0 and int count)
         {
             Log.Warning($"The data names {count} pictures, sounds or templates that do not exist.");
         }
@@ -124,6 +124,10 @@ internal sealed class DataReader(DataLibrary library) : ObjectReader
             try
             {
                 step(value, path);
+            }
+            catch (DataException otherFile)
+            {
+                problems.AddRange(otherFile.Problems);
             }
             catch (Exception error)
             {

@@ -10,7 +10,8 @@ namespace Hearthmarch.Engine.Assets;
 /// </summary>
 public static class Json
 {
-    private static readonly JsonDocumentOptions Forgiving = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonDocumentOptions Forgiving =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     /// <summary>The value as one line of JSON.</summary>
     public static string Write(object? value)

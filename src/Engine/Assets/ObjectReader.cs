@@ -27,7 +27,8 @@ internal class ObjectReader
                 return leaf;
             }
         }
-        catch (Exception error) when (error is FormatException or OverflowException or InvalidOperationException or IndexOutOfRangeException)
+        catch (Exception error)
+            when (error is FormatException or OverflowException or InvalidOperationException or IndexOutOfRangeException)
         {
             return Mismatch(json, type, path);
         }

@@ -36,6 +36,7 @@ public sealed class LoggedAnalytics(string service) : IAnalytics
 
     public void SetUserProperty(string name, string value) => LogEvent("user_property", [new(name, value)]);
 
-    public void LogAdRevenue(string network, string currency, double revenue, IEnumerable<KeyValuePair<string, string>>? parameters = null) =>
+    public void LogAdRevenue(
+        string network, string currency, double revenue, IEnumerable<KeyValuePair<string, string>>? parameters = null) =>
         LogEvent("ad_revenue", [new("network", network), new("revenue", $"{revenue} {currency}"), .. parameters ?? []]);
 }

@@ -57,7 +57,8 @@ public sealed class WebHttp(TimeSpan? timeout = null) : IHttp
         {
             return new HttpAnswer(0, [], "Request timeout");
         }
-        catch (Exception error) when (error is HttpRequestException or FormatException or InvalidOperationException or NotSupportedException)
+        catch (Exception error)
+            when (error is HttpRequestException or FormatException or InvalidOperationException or NotSupportedException)
         {
             return new HttpAnswer(0, [], error.Message);
         }

@@ -11,6 +11,7 @@ public sealed class Interlude : Component
     private const float FadeSeconds = 0.25f;
     private const int EmberCount = 14;
     private static readonly Color Night = Color.Hex("#10162e");
+    private static readonly Color Slate = Color.Hex("#3a4f78");
     private static readonly Color Gold = Color.Hex("#f4bb40");
 
     private readonly Action finished;
@@ -53,10 +54,11 @@ public sealed class Interlude : Component
             flame,
             Caption("id_interlude_title", 68, Color.Hex("#fff2b0")).CenteredAt(Anchor.Top, y: -130),
             Caption("id_interlude_text", 32, Color.White).CenteredAt(Anchor.Bottom, y: 180),
-            new UiNode("Track").With(new Image(Night) { CornerRadius = 14 }).Sized(640, 28).CenteredAt(Anchor.Bottom, y: 110)
+            new UiNode("Track").With(new Image(Slate) { CornerRadius = 14 }).Sized(640, 28).CenteredAt(Anchor.Bottom, y: 110)
                 .Containing(new UiNode("Progress").With(progress).Fill(new Edges(5, 5))),
         ])
-        .With(new UiCanvas { SortingLayer = Enum.GetValues<SortingLayer>().Max(), SortingOrder = int.MaxValue }, new Image(Night), fade, this);
+        .With(new UiCanvas { SortingLayer = Enum.GetValues<SortingLayer>().Max(), SortingOrder = int.MaxValue })
+        .With(new Image(Night), fade, this);
 
     // Sines and not chance, which would change what the game rolls next.
     private void Flicker()

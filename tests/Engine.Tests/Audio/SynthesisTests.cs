@@ -33,12 +33,15 @@ public class SynthesisTests
     {
         short[] samples = Synthesizer.Render(Tone(wave, note));
 
-        int strongestCents = Enumerable.Range(-20, 41).Select(step => step * 5).MaxBy(cents => Strength(hertz * Math.Pow(2, cents / 1200d)));
+        int strongestCents = Enumerable.Range(-20, 41)
+            .Select(step => step * 5)
+            .MaxBy(cents => Strength(hertz * Math.Pow(2, cents / 1200d)));
 
         Assert.Equal(0, strongestCents);
 
         double Strength(double frequency) => Enumerable.Range(0, samples.Length / 2)
-            .Aggregate(Complex.Zero, (sum, i) => sum + Complex.FromPolarCoordinates(samples[i * 2], Math.Tau * frequency * i / Mixer.SampleRate))
+            .Select(i => Complex.FromPolarCoordinates(samples[i * 2], Math.Tau * frequency * i / Mixer.SampleRate))
+            .Aggregate(Complex.Add)
             .Magnitude;
     }
 

@@ -10,7 +10,8 @@ public sealed partial class GameDriver
     /// <summary>How long a step waits for its control to appear and come free, as a player would.</summary>
     private const float Patience = 5;
 
-    private static readonly Vector2[] AimPoints = [new(0.5f, 0.5f), new(0.25f, 0.25f), new(0.75f, 0.75f), new(0.25f, 0.75f), new(0.75f, 0.25f)];
+    private static readonly Vector2[] AimPoints =
+        [new(0.5f, 0.5f), new(0.25f, 0.25f), new(0.75f, 0.75f), new(0.25f, 0.75f), new(0.75f, 0.25f)];
 
     /// <summary>Every visible control of that name, in the order of the tree.</summary>
     public List<UiNode> FindAll(string name)
@@ -106,8 +107,9 @@ public sealed partial class GameDriver
             Step();
         }
 
+        string buttons = string.Join(", ", Visible<Button>().Select(button => button.Node.Name).Distinct());
         throw Failure(candidates() is [var covered, ..]
             ? $"\"{name}\" cannot be reached; the pointer there meets {UiRaycast.Top(covered.ScreenRect.Center)?.Path ?? "nothing"}."
-            : $"There is no visible \"{name}\". Buttons: {string.Join(", ", Visible<Button>().Select(each => each.Node.Name).Distinct())}.");
+            : $"There is no visible \"{name}\". Buttons: {buttons}.");
     }
 }

@@ -20,7 +20,9 @@ internal sealed class ContactSheet(int columns, int rowsOnAScreen)
 
     public void Add(string caption, UiNode art) => cells.Add(new UiNode().Sized(CellSize.X, CellSize.Y).Containing(
         art.At(Anchor.Bottom, y: CaptionHeight),
-        new UiNode().With(new Label(new TextStyle(14, Color.White)) { Text = caption }).Sized(CellSize.X, CaptionHeight).At(Anchor.Bottom)));
+        new UiNode().With(new Label(new TextStyle(14, Color.White)) { Text = caption })
+            .Sized(CellSize.X, CaptionHeight)
+            .At(Anchor.Bottom)));
 
     public void Save(string path)
     {
