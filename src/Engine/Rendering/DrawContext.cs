@@ -163,7 +163,8 @@ public sealed class DrawContext : IDisposable
 
     private SKCanvas Use(in Matrix3x2 m)
     {
-        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+        Canvas.SetMatrix(in matrix);
         return Canvas;
     }
 

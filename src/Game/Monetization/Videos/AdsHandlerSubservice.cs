@@ -11,7 +11,6 @@ public sealed class AdsHandlerSubservice
 {
     private const string adUnitId = "rewarded_interlude";
     private const string PlatformName = "local";
-    private const string VendorTemplateId = "rewarded_video";
     private const int LongestRetryPower = 6;
 
     private int retryAttempt;
@@ -26,7 +25,7 @@ public sealed class AdsHandlerSubservice
 
     public static void ApplyConsent(IReadOnlyList<ConsentRecord>? consents)
     {
-        if (consents?.LastOrDefault(consent => consent.TemplateId == VendorTemplateId) is { } own)
+        if (consents?.LastOrDefault(consent => consent.TemplateId == ConsentVendors.Advertising) is { } own)
         {
             Device.Video.HasUserConsent = own.Status;
         }
