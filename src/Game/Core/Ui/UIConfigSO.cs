@@ -31,5 +31,7 @@ public sealed class UIConfigSO : DataAsset, IChecked
         {
             check.Require(count == 1, $"{item} has {count} rows");
         }
+
+        uiSettingsList.ForEach(row => check.RequireTemplate(row.UIReference));
     }
 }

@@ -27,6 +27,14 @@ public sealed class FeatureAvailabilityConfigSO : ARemoteConfig, IChecked
         {
             check.Require(FindRule(feature) is not null, $"there is no rule for {feature}");
         }
+
+        if (check.Find<PlotStructureSO>() is { } story)
+        {
+            foreach (var questId in featureAvailabilityDatas.Select(rule => rule.availabilityQuestId).Where(id => id.Length > 0))
+            {
+                check.Require(story.HasTask(questId), $"the story has no quest {questId}");
+            }
+        }
     }
 
     protected override void DescribeRemote(RemoteFields remote) => remote.Field(ref featureAvailabilityDatas);

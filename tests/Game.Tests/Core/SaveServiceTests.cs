@@ -1,0 +1,137 @@
+namespace Hearthmarch.Tests.Core;
+
+public sealed class SaveServiceTests : IDisposable
+{
+    private const string BackupKey = "save_backup";
+    private const string Success = "[pSave Service] Save success";
+
+    private readonly BareRun run = new();
+    private readonly Purse purse = new();
+    private readonly pSaveService saves;
+    private bool isMarkerReached = true;
+
+    public SaveServiceTests()
+    {
+        saves = new pSaveService(() => isMarkerReached);
+        saves.AddSavable(purse);
+        Directory.CreateDirectory(PathConstants.SaveFolderPath);
+    }
+
+    private static string SavePath => PathConstants.GetPSaveFilePath();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void PlainRequestsMergeIntoOneWriteOfFileAndBackup()
+    {
+        saves.Load();
+        for (purse.Coins = 1; purse.Coins < 3; purse.Coins++)
+        {
+            saves.Save(isForced: false);
+            run.Wait(0.1f, saves.OnUpdate);
+        }
+
+        Assert.True(saves.IsFirstStart);
+        run.Wait(1, saves.OnUpdate);
+
+        Assert.Single(run.Lines, Success);
+        Assert.Equal(SaveOf(3), File.ReadAllText(SavePath));
+        Assert.Equal(SaveOf(3), Device.Preferences.GetString(BackupKey));
+    }
+
+    [Fact]
+    public void NothingIsWrittenBeforeTheMarkerOrWithoutFocusExceptOnClosing()
+    {
+        saves.Load();
+        isMarkerReached = false;
+        saves.Save(isForced: true);
+        saves.SaveOnClosing();
+        isMarkerReached = true;
+        Runtime.Current.SetFocus(false);
+        saves.Save(isForced: true);
+        Assert.Empty(File.ReadAllText(SavePath));
+
+        saves.SaveOnClosing();
+        Assert.Equal(SaveOf(0), File.ReadAllText(SavePath));
+    }
+
+    [Theory]
+    [InlineData("""[{"savableId":"Purse","saveVers""")]
+    [InlineData("garbage")]
+    [InlineData("null")]
+    [InlineData("""[{"savableId":"Purse"},{"savableId":"Purse"}]""")]
+    [InlineData("""[{"savableId":"Purse","savableData":["many"]}]""")]
+    public void ADamagedFileIsKeptAsideAndTheBackupLoads(string damaged)
+    {
+        File.WriteAllText(SavePath, damaged);
+        File.WriteAllText(Path.ChangeExtension(SavePath, "damaged1.json"), "earlier");
+        Device.Preferences.SetString(BackupKey, SaveOf(7));
+
+        saves.Load();
+
+        Assert.Equal(7, purse.Coins);
+        Assert.Equal([damaged, "earlier", SaveOf(7)], Directory.GetFiles(PathConstants.SaveFolderPath).Select(File.ReadAllText).ToHashSet());
+    }
+
+    [Theory]
+    [InlineData("", 7)]
+    [InlineData(null, 0)]
+    public void AnEmptyFileUsesTheBackupButAMissingOneStartsAnew(string? text, int coins)
+    {
+        Device.Preferences.SetString(BackupKey, SaveOf(7));
+        if (text is not null)
+        {
+            File.WriteAllText(SavePath, text);
+        }
+
+        saves.Load();
+
+        Assert.True(saves.IsLoaded);
+        Assert.Equal(coins, purse.Coins);
+        Assert.Empty(run.Errors);
+    }
+
+    [Fact]
+    public void AFileThatCannotBeSetAsideIsLeftAloneForGood()
+    {
+        File.WriteAllText(SavePath, "garbage");
+        Directory.CreateDirectory(Path.ChangeExtension(SavePath, "damaged1.json"));
+        Device.Preferences.SetString(BackupKey, SaveOf(7));
+
+        saves.Load();
+        saves.Save(isForced: true);
+        saves.SaveOnClosing();
+
+        Assert.Contains(run.Errors, error => error.StartsWith("Loading failed completely: "));
+        Assert.Equal("garbage", File.ReadAllText(SavePath));
+        Assert.Equal(SaveOf(7), Device.Preferences.GetString(BackupKey));
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldFileStoresTheBackupAndClaimsNoSuccess()
+    {
+        File.WriteAllText(SavePath, SaveOf(7));
+        saves.Load();
+        Directory.CreateDirectory(SavePath + ".tmp");
+
+        purse.Coins = 8;
+        saves.Save(isForced: true);
+
+        Assert.Single(run.Errors);
+        Assert.DoesNotContain(Success, run.Lines);
+        Assert.Equal(SaveOf(7), File.ReadAllText(SavePath));
+        Assert.Equal(SaveOf(8), Device.Preferences.GetString(BackupKey));
+    }
+
+    private static string SaveOf(int coins) => $$"""[{"savableId":"Purse","saveVersion":"p1.0","savableData":[{{coins}}]}]""";
+
+    private sealed class Purse : pISavable
+    {
+        public int Coins { get; set; }
+        public string SavableId => nameof(Purse);
+
+        public List<object?> Save() => [Coins];
+
+        public void Load(List<object?>? savedData) => Coins = Json.Convert<int>(savedData?[0]);
+    }
+}

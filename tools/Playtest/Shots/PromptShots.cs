@@ -1,0 +1,12 @@
+namespace Hearthmarch.Playtest.Shots;
+
+/// <summary>The small popups that ask or tell the player one thing.</summary>
+internal sealed class PromptShots : ShotList
+{
+    public override void Take(GameDriver game, ShotAlbum album)
+    {
+        album.AddScreen(UIItem.ConfirmationUI, new Action<bool>(_ => { }), "id_confirmation_title");
+        album.AddScreen(UIItem.ComingSoonUI);
+        album.AddScreen(UIItem.ForceUpdateUI);
+    }
+}
