@@ -18,6 +18,8 @@ using Hearthmarch.Heroes.Generators;
 using Hearthmarch.Heroes.Inventory;
 using Hearthmarch.Heroes.Items;
 using Hearthmarch.Heroes.Roster;
+using Hearthmarch.Monetization;
+using Hearthmarch.Tutorial;
 using Hearthmarch.World.Map;
 using Hearthmarch.World.Profile;
 using Hearthmarch.World.Projects;

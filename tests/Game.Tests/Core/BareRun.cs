@@ -1,3 +1,4 @@
+using Hearthmarch.Engine.Platform;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 

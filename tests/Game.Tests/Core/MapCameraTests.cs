@@ -1,3 +1,9 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Controls;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Playtest.Driver;
+
 namespace Hearthmarch.Tests.Core;
 
 public sealed class MapCameraTests : IDisposable

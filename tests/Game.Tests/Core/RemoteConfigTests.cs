@@ -1,3 +1,9 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Configuration;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Playtest.Driver;
+
 namespace Hearthmarch.Tests.Core;
 
 public sealed class RemoteConfigTests

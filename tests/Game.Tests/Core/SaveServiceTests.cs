@@ -1,3 +1,6 @@
+using Hearthmarch.Core.Services.Saving;
+using Hearthmarch.Engine.Platform;
+
 namespace Hearthmarch.Tests.Core;
 
 public sealed class SaveServiceTests : IDisposable

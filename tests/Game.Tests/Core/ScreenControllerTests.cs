@@ -1,3 +1,11 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Stage;
+using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Playtest.Driver;
+
 namespace Hearthmarch.Tests.Core;
 
 /// <summary>The real controller and screen table, with blank screens that note when they show and close.</summary>

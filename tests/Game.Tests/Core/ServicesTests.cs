@@ -1,3 +1,14 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Notifications;
+using Hearthmarch.Core.Services.Sound;
+using Hearthmarch.Core.Services.Stage;
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Core.Widgets.Resources;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Heroes;
+using Hearthmarch.Playtest.Driver;
+
 namespace Hearthmarch.Tests.Core;
 
 public sealed class ServicesTests : IDisposable

@@ -1,3 +1,15 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Core.Services.Saving;
+using Hearthmarch.Core.Services.Sound;
+using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Input;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Playtest.Driver;
+
 namespace Hearthmarch.Tests.Core;
 
 public sealed class StartUpTests

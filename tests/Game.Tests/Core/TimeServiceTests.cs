@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Hearthmarch.Core.Services.Clock;
 
 namespace Hearthmarch.Tests.Core;
 

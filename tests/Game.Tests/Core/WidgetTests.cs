@@ -1,3 +1,12 @@
+using Hearthmarch.Core.Services.Pooling;
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Core.Ui.Startup;
+using Hearthmarch.Core.Widgets.Adaptive;
+using Hearthmarch.Core.Widgets.Animations;
+using Hearthmarch.Core.Widgets.Resources;
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
+
 namespace Hearthmarch.Tests.Core;
 
 public sealed class WidgetTests : IDisposable

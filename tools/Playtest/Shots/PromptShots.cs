@@ -1,3 +1,6 @@
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Playtest.Driver;
+
 namespace Hearthmarch.Playtest.Shots;
 
 /// <summary>The small popups that ask or tell the player one thing.</summary>

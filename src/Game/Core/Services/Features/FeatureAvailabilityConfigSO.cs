@@ -1,4 +1,5 @@
 using Hearthmarch.Core.Services.Configuration;
+using Hearthmarch.World.Story;
 
 namespace Hearthmarch.Core.Services.Features;
 

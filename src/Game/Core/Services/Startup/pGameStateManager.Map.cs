@@ -3,6 +3,7 @@ using Hearthmarch.Core.Services.Features;
 using Hearthmarch.Core.Services.Sound;
 using Hearthmarch.Core.Services.Stage;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Tutorial;
 
 namespace Hearthmarch.Core.Services.Startup;
 
