@@ -56,7 +56,7 @@ public sealed class WidgetTests : IDisposable
     public void AStoppedLoadingBarResumesItsBrakeWithTheTimeThatIsLeft()
     {
         Runtime.Current.Root.AddChild(Kit.Bar(out var slider, out var text));
-        var bar = run.Host(new LoadingProgressBar(slider, text, [new(50, 1), new(80, 2), new(100, 9)], new Node(), new Label()));
+        var bar = run.Host(new LoadingProgressBar(slider, text, [new(50, 1), new(80, 2), new(100, 9)], new Node(), new Label(Style.Body)));
         bar.StartLoading();
         run.Wait(1.05f);
         bar.StopLoading();
