@@ -14,6 +14,9 @@ public sealed record FloatingTextPreset(TextStyle Style)
 
     /// <summary>The scale at which it appears, before it settles to 1.</summary>
     public float PopScale { get; init; } = 1.5f;
+
+    /// <summary>A picture behind the text that reaches out on every side.</summary>
+    public Picture? Backing { get; init; }
 }
 
 /// <summary>A number or a word that pops up at a node, rises while following it, and fades. Earlier ones make way for it.</summary>
@@ -46,7 +49,14 @@ public sealed class FloatingText : UiComponent
     {
         bool isInWorld = anchor is not UiNode;
         var floating = new FloatingText(preset, anchor, isInWorld ? offset * Sprite.PictureUnits : offset);
-        UiNode node = new UiNode("FloatingText").With(new Label(preset.Style) { Text = text }, floating).At(Anchor.Center).AtMost(1200);
+        UiNode words = new UiNode("Text").With(new Label(preset.Style) { Text = text });
+        UiNode node = new UiNode("FloatingText").With(new StackLayout(), new FadeGroup(), floating).At(Anchor.Center).AtMost(1200);
+        if (preset.Backing is not null)
+        {
+            node.AddChild(new UiNode("Backing").With(new Image(preset.Backing)).Fill(-preset.Style.Size));
+        }
+
+        node.AddChild(words);
 
         // In the world it hangs beside its anchor, not under it, so that it is neither mirrored nor sorted nor hidden with it.
         (isInWorld ? WorldCanvas.Create(AboveTheWorld, node) : node).SetParent(isInWorld ? SceneOf(anchor) : anchor);
@@ -115,6 +125,6 @@ public sealed class FloatingText : UiComponent
         float progress = age / preset.Seconds;
         Node.AnchoredPosition = offset + new Vector2(drift * progress, Rise + lift);
         Node.Scale = new Vector2(float.Lerp(1, preset.PopScale, MathF.Pow(MathF.Max(0, 1 - age / PopSeconds), 2)));
-        Node.Require<Label>().Alpha = MathF.Min(1, (1 - progress) / FadeShare);
+        Node.Require<FadeGroup>().Alpha = MathF.Min(1, (1 - progress) / FadeShare);
     }
 }

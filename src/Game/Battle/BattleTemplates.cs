@@ -1,5 +1,7 @@
 using Hearthmarch.Battle.Cameras;
 using Hearthmarch.Battle.Hud;
+using Hearthmarch.Battle.Units;
+using Hearthmarch.Battle.Visuals;
 using Hearthmarch.BattleModes.Battlefield;
 using Hearthmarch.Core.Services.Sound;
 using Hearthmarch.Core.Services.Stage;

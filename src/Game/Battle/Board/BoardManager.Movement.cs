@@ -5,6 +5,7 @@ using Hearthmarch.Battle.Flow;
 using Hearthmarch.Battle.Units;
 using Hearthmarch.Core;
 using Hearthmarch.Engine.Grid;
+using Hearthmarch.Tutorial;
 
 namespace Hearthmarch.Battle.Board;
 

@@ -4,6 +4,7 @@ using Hearthmarch.BattleModes.Battlefield;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Analytics;
 using Hearthmarch.Engine.Grid;
+using Hearthmarch.Tutorial;
 
 namespace Hearthmarch.Battle.Board;
 

@@ -1,5 +1,6 @@
 using Hearthmarch.Battle.Flow.EndConditions;
 using Hearthmarch.Battle.Flow.Turns;
+using Hearthmarch.Battle.Loot;
 using Hearthmarch.Battle.Units;
 using Hearthmarch.BattleModes.Battlefield;
 using Hearthmarch.Heroes.Rewards;

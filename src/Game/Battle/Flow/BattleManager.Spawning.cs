@@ -1,6 +1,7 @@
 using Hearthmarch.Battle.Board;
 using Hearthmarch.Battle.Board.Objects;
 using Hearthmarch.Battle.Flow.Turns;
+using Hearthmarch.Battle.Loot;
 using Hearthmarch.Battle.Units;
 using Hearthmarch.BattleModes.Dungeons;
 using Hearthmarch.Core;

@@ -1,6 +1,8 @@
 using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Skills.Panel;
 using Hearthmarch.Battle.Units;
 using Hearthmarch.Core;
+using Hearthmarch.Tutorial;
 
 namespace Hearthmarch.Battle.Flow;
 

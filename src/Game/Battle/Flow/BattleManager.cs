@@ -3,8 +3,10 @@ using Hearthmarch.Battle.Board.Objects;
 using Hearthmarch.Battle.Effects;
 using Hearthmarch.Battle.Flow.Turns;
 using Hearthmarch.Battle.Hud;
+using Hearthmarch.Battle.Loot;
 using Hearthmarch.Battle.Units;
 using Hearthmarch.Core;
+using Hearthmarch.Tutorial;
 
 namespace Hearthmarch.Battle.Flow;
 

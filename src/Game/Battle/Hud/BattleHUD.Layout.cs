@@ -1,6 +1,7 @@
 using Hearthmarch.Battle.Hud.Loot;
 using Hearthmarch.Battle.Hud.Opening;
 using Hearthmarch.Battle.Hud.TurnOrder;
+using Hearthmarch.Battle.Skills.Panel;
 using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Ui;
 using static Hearthmarch.Core.Ui.Kit.Kit;

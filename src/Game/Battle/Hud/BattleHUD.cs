@@ -3,6 +3,7 @@ using Hearthmarch.BattleModes.Battlefield;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Engine.Ui;
+using Hearthmarch.Tutorial;
 
 namespace Hearthmarch.Battle.Hud;
 

@@ -2,6 +2,7 @@ using Hearthmarch.Battle.Flow;
 using Hearthmarch.Battle.Units;
 using Hearthmarch.Core;
 using Hearthmarch.Engine.Ui;
+using Hearthmarch.Tutorial;
 
 namespace Hearthmarch.Battle.Hud;
 

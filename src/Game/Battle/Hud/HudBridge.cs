@@ -3,6 +3,7 @@ using Hearthmarch.Battle.Flow;
 using Hearthmarch.Battle.Hud.Loot;
 using Hearthmarch.Battle.Hud.Opening;
 using Hearthmarch.Battle.Hud.TurnOrder;
+using Hearthmarch.Battle.Skills.Panel;
 
 namespace Hearthmarch.Battle.Hud;
 

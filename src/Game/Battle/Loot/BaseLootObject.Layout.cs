@@ -1,3 +1,7 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Visuals;
+using Hearthmarch.Engine.Animation;
+using Hearthmarch.Heroes;
 using static Hearthmarch.Battle.Visuals.Recipes.Sparks;
 
 namespace Hearthmarch.Battle.Loot;

@@ -1,3 +1,14 @@
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Units;
+using Hearthmarch.Battle.Visuals;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Helpers;
+using Hearthmarch.Core.Services.Sound;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Heroes.Inventory;
+using Hearthmarch.Heroes.Lootboxes;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.Battle.Loot;
 
 /// <summary>A chest or a pile of currency on the board of a bonus battle. Any hit claims it.</summary>

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Hearthmarch.Battle.Board;
 using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Loot;
 using Hearthmarch.Battle.Units;
 using Hearthmarch.Battle.Visuals;
 

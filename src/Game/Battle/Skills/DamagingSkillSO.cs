@@ -1,5 +1,6 @@
 using Hearthmarch.Battle.Board;
 using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Loot;
 using Hearthmarch.Battle.Skills.Damage;
 using Hearthmarch.Battle.Units;
 using Hearthmarch.World.Quests;

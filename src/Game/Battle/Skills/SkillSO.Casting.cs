@@ -8,6 +8,7 @@ using Hearthmarch.Battle.Units;
 using Hearthmarch.Battle.Visuals;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Controls;
+using Hearthmarch.Engine.Ui;
 
 namespace Hearthmarch.Battle.Skills;
 

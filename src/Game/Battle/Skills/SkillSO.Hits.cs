@@ -1,6 +1,7 @@
 using Hearthmarch.Battle.Board;
 using Hearthmarch.Battle.Board.Objects;
 using Hearthmarch.Battle.Effects;
+using Hearthmarch.Battle.Loot;
 using Hearthmarch.Battle.Skills.Targeting;
 using Hearthmarch.Battle.Units;
 using Hearthmarch.Battle.Visuals;

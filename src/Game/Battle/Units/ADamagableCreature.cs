@@ -2,6 +2,7 @@ using Hearthmarch.Battle.Effects;
 using Hearthmarch.Battle.Hud;
 using Hearthmarch.Battle.Hud.TurnOrder;
 using Hearthmarch.Battle.Visuals;
+using Hearthmarch.Battle.Visuals.Bars;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Controls;
 using Hearthmarch.Heroes.Definitions;

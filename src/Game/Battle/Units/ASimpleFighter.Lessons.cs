@@ -3,6 +3,7 @@ using Hearthmarch.Battle.Skills;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Helpers;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Tutorial;
 
 namespace Hearthmarch.Battle.Units;
 
@@ -22,7 +23,7 @@ public abstract partial class ASimpleFighter
 
     public override void OnEndWalkActions()
     {
-        if (Loyalty != ObjectLoyalty.Ally || !IsLearnt(TutorialType.BattleMovement) || pApp.TutorialController.IsTutorialActive())
+        if (Loyalty != ObjectLoyalty.Ally || !IsLearnt(TutorialType.BattleMovement) || pApp.ComplexTutorialController.IsTutorialActive)
         {
             return;
         }
@@ -39,9 +40,9 @@ public abstract partial class ASimpleFighter
 
     public bool CheckTargetInRange() => FindTargetInReach() is not null;
 
-    private static bool IsLearnt(TutorialType lesson) => pApp.TutorialController.IsTutorialFinished(lesson);
+    private static bool IsLearnt(TutorialType lesson) => pApp.ComplexTutorialController.IsTutorialFinished(lesson);
 
-    private static void Teach(TutorialTrigger trigger) => pApp.TutorialController.TriggerTutorial(trigger, false);
+    private static void Teach(TutorialTrigger trigger) => pApp.ComplexTutorialController.TriggerTutorial(trigger, false);
 
     private void NewTurnCheckTutorials()
     {

@@ -1,3 +1,8 @@
+using Hearthmarch.Battle.Behaviours;
+using Hearthmarch.Battle.Visuals;
+using Hearthmarch.Battle.Visuals.Recipes;
+using Hearthmarch.Core.Services.Sound;
+
 namespace Hearthmarch.Battle.Units;
 
 /// <summary>What a unit on the board has beyond its definition: its behaviour, its size, its voice and the look of its attacks.</summary>

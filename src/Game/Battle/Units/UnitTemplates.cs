@@ -1,3 +1,13 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Loot;
+using Hearthmarch.Battle.Skills.Casting;
+using Hearthmarch.Battle.Visuals;
+using Hearthmarch.Battle.Visuals.Animation;
+using Hearthmarch.Battle.Visuals.Bars;
+using Hearthmarch.Battle.Visuals.Recipes;
+using Hearthmarch.Engine.Animation;
+using Hearthmarch.Heroes.Definitions;
+
 namespace Hearthmarch.Battle.Units;
 
 /// <summary>Registers what stands and flies on the board: a unit for every hero and enemy, loot, and the skills' projectiles.</summary>

@@ -1,3 +1,6 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Pooling;
+
 namespace Hearthmarch.Battle.Visuals;
 
 /// <summary>One pooled leap of chain lightning.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Core.Services.Sound;
+
 namespace Hearthmarch.Battle.Visuals;
 
 /// <summary>What a unit shows and sounds for one of its effects.</summary>

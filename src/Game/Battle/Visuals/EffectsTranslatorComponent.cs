@@ -1,3 +1,8 @@
+using Hearthmarch.Battle.Units;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Pooling;
+using Hearthmarch.Core.Services.Sound;
+
 namespace Hearthmarch.Battle.Visuals;
 
 /// <summary>Turns a unit's named effects into pooled particles and sounds, and raises its floating texts.</summary>

@@ -1,3 +1,7 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Helpers;
+using Hearthmarch.Core.Services.Pooling;
+
 namespace Hearthmarch.Battle.Visuals;
 
 /// <summary>A pooled projectile. After its movement has ended it lets its trail die away and returns to the pool by itself.</summary>

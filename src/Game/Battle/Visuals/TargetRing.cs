@@ -1,3 +1,5 @@
+using Hearthmarch.Battle.Visuals.Recipes;
+
 namespace Hearthmarch.Battle.Visuals;
 
 /// <summary>The ring on the ground round the object that an aim, or a tap on its portrait, has picked out.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Core.Services.Pooling;
+
 namespace Hearthmarch.Battle.Visuals;
 
 /// <summary>A pooled effect on a unit: the particle layers on and under its node, played and stopped together.</summary>

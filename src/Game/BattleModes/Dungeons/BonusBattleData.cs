@@ -1,3 +1,4 @@
+using Hearthmarch.Battle.Loot;
 using Hearthmarch.Heroes.Rewards;
 
 namespace Hearthmarch.BattleModes.Dungeons;

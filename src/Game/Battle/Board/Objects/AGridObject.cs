@@ -1,3 +1,4 @@
+using Hearthmarch.Battle.Visuals;
 using Hearthmarch.Engine.Grid;
 
 namespace Hearthmarch.Battle.Board.Objects;

@@ -1,5 +1,6 @@
 using Hearthmarch.Battle.Board.Objects;
 using Hearthmarch.Core;
+using Hearthmarch.Tutorial;
 using static Hearthmarch.Battle.Flow.Turns.QueueSystem;
 
 namespace Hearthmarch.Battle.Flow.Turns;

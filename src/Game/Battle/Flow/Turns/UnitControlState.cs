@@ -43,7 +43,7 @@ public sealed class UnitControlState(BattleManager battle) : AQueueState(battle)
         foreach (BattleSkillData skill in fighter.Skills)
         {
             BM.Hud.SkillsPanelController.AddSkillObject(
-                skill.Skill, fighter.SkillCastProcessor, fighter.SkillReleaseProcessor, fighter, skill.Cooldown, Exit);
+                skill.Skill, fighter.SkillCastProcessor, fighter.SkillReleaseProcessor, fighter, skill.Cooldown);
         }
 
         BM.UpdateSkillsAvailability();

@@ -1,5 +1,6 @@
 using Hearthmarch.Core;
 using Hearthmarch.Engine.Ui;
+using Hearthmarch.Tutorial;
 
 namespace Hearthmarch.Battle.Hud.Opening;
 

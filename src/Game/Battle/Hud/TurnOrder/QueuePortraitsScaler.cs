@@ -1,5 +1,6 @@
 using Hearthmarch.Battle.Board;
 using Hearthmarch.Battle.Effects;
+using Hearthmarch.Battle.Skills.Panel;
 using Hearthmarch.Battle.Units;
 using Hearthmarch.Engine.Ui;
 

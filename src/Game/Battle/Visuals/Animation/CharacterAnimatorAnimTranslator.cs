@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Animation;
+
 namespace Hearthmarch.Battle.Visuals.Animation;
 
 /// <summary>Drives a figure through an animator, by one trigger for each kind of animation.</summary>

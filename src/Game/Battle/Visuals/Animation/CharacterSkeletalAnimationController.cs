@@ -1,3 +1,6 @@
+using Hearthmarch.Core.Services.Helpers;
+using Hearthmarch.Engine.Animation;
+
 namespace Hearthmarch.Battle.Visuals.Animation;
 
 /// <summary>Plays a figure's clips, and between them an idle loop with a special idle now and then.</summary>

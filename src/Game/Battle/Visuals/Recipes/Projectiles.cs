@@ -1,3 +1,4 @@
+using Hearthmarch.Core.Ui.Kit;
 using static Hearthmarch.Battle.Visuals.Recipes.Sparks;
 
 namespace Hearthmarch.Battle.Visuals.Recipes;
