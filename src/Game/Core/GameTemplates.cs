@@ -1,6 +1,7 @@
 using Hearthmarch.Battle;
 using Hearthmarch.Heroes;
 using Hearthmarch.Screens.Heroes.Rewards;
+using Hearthmarch.World;
 
 namespace Hearthmarch.Core;
 
@@ -11,6 +12,7 @@ public static class GameTemplates
     {
         CoreTemplates.Register();
         HeroesTemplates.Register();
+        WorldTemplates.Register();
         RewardTemplates.Register();
         BattleTemplates.Register();
     }

@@ -3,6 +3,7 @@ using Hearthmarch.Core.Services.Features;
 using Hearthmarch.Core.Services.Notifications;
 using Hearthmarch.Core.Services.Startup;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Screens.World.Hud;
 
 namespace Hearthmarch.BattleModes.Raids;
 

@@ -83,6 +83,7 @@ public partial class pInventoryController
         if (IsDataLoadedCheck() && !pendingRewardsList.Contains(reward))
         {
             pendingRewardsList.Add(reward);
+            PendingRewardAddedEvent(reward);
         }
 
         RequestSave();

@@ -23,6 +23,9 @@ public partial class pInventoryController : pIInitable, pISavable
     /// <summary>Raised after items are credited, not after they are used.</summary>
     public event Action OnItemsBalanceChangedEvent = delegate { };
 
+    /// <summary>From now on this bundle is paid even if the game stops before it is collected.</summary>
+    public event Action<RewardData> PendingRewardAddedEvent = delegate { };
+
     public string SavableId => "pInventoryController";
 
     private InventoryConfigSO Config => inventoryConfig ?? throw new InvalidOperationException("The inventory has no configuration.");

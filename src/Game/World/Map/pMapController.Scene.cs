@@ -1,4 +1,5 @@
 using Hearthmarch.Core;
+using Hearthmarch.World.Map.View;
 
 namespace Hearthmarch.World.Map;
 

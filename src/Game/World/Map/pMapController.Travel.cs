@@ -21,7 +21,7 @@ public partial class pMapController
 
     public void OnUpdate()
     {
-        if (pApp.GameStateManager.currentState is not (GameStateEnum.Map or GameStateEnum.City) || !isInited || !isLoaded)
+        if (pApp.GameStateManager.CurrentState is not (GameStateEnum.Map or GameStateEnum.City) || !isInited || !isLoaded)
         {
             return;
         }

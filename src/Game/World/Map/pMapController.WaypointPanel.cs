@@ -1,5 +1,7 @@
 using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Screens.World.Waypoints;
+using Hearthmarch.Tutorial;
 
 namespace Hearthmarch.World.Map;
 

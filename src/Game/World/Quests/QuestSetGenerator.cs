@@ -114,7 +114,7 @@ public sealed class QuestSetGenerator
 
         // The hero is drawn now, so that the quest can show whose shards it pays.
         var heroes = pApp.CharactersController;
-        if (!heroes.TryGenerateRandomCharacterShards(random.characterPossibleRarity, out var hero, random.onlyDiscoveredCharacters))
+        if (!heroes.TryGenerateRandomCharacterShards(random.characterPossibleRarity, random.onlyDiscoveredCharacters, out var hero))
         {
             return null;
         }

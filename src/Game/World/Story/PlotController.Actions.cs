@@ -2,6 +2,8 @@ using System.Diagnostics.CodeAnalysis;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Screens.World.Hud;
+using Hearthmarch.Screens.World.Waypoints;
 
 namespace Hearthmarch.World.Story;
 
@@ -153,7 +155,7 @@ public partial class PlotController
     }
 
     private static bool IsGuidedOrInTavern() =>
-        IsOpen(UIItem.QuestCompletedHUD) || pApp.ComplexTutorialController.IsTutorialActive() || IsOpen(UIItem.TavernUI);
+        IsOpen(UIItem.QuestCompletedHUD) || pApp.ComplexTutorialController.IsTutorialActive || IsOpen(UIItem.TavernUI);
 
     private static bool IsOpen(UIItem screen) => pApp.UIController.IsUIOpened(screen);
 

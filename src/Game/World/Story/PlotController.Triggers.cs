@@ -87,7 +87,7 @@ public partial class PlotController
         List<PlotTaskCondition> values = [new() { plotTaskType = type, conditionValue = trigger.TriggerValue }];
         if (type == PlotTaskType.BattleWon)
         {
-            values.AddRange(pApp.BattlesController.battlesWon.Select(
+            values.AddRange(pApp.BattlesController.GetAllBattlesWon.Select(
                 id => new PlotTaskCondition { plotTaskType = PlotTaskType.ListOfBattlesWon, conditionValue = id }));
         }
         else if (type == PlotTaskType.ListOfBattlesWon || !Enum.IsDefined(type))

@@ -8,6 +8,7 @@ public static class Glyphs
     public const string Forward = "ui/glyphs/Forward";
     public const string Plus = "ui/glyphs/Plus";
     public const string Minus = "ui/glyphs/Minus";
+    public const string Menu = "ui/glyphs/Menu";
     public const string Check = "ui/glyphs/Check";
     public const string Left = "ui/glyphs/Left";
     public const string Right = "ui/glyphs/Right";
