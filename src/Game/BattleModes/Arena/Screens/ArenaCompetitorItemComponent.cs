@@ -1,0 +1,77 @@
+using System.Numerics;
+using static Hearthmarch.Core.Ui.Kit.Kit;
+
+namespace Hearthmarch.BattleModes.Arena.Screens;
+
+/// <summary>One rival on offer: who it is, its heroes and the trophies at stake.</summary>
+public sealed class ArenaCompetitorItemComponent : UiComponent
+{
+    private readonly FighterPortrait[] competitorCharactersList = new FighterPortrait[4];
+    private RankInfoVisualComponent rankInfo = null!;
+    private CompetitorAvatar avatar = null!;
+    private Label competitorNameText = null!;
+    private Label competitorPowerText = null!;
+    private Label victoryResultText = null!;
+    private Label defeatResultText = null!;
+    private ArenaActiveButtonComponent fightButton = null!;
+    private Action onFight = delegate { };
+
+    public static UiNode Build(out ArenaCompetitorItemComponent card)
+    {
+        var view = card = new ArenaCompetitorItemComponent();
+        return Plate(
+                Row(12,
+                    CompetitorAvatar.Build(out view.avatar, 112)
+                        .Containing(RankInfoVisualComponent.Build(out view.rankInfo, 52).CenteredAt(Anchor.BottomLeft, 12, 14)),
+                    Column(2,
+                            Text(out view.competitorNameText, Style.Label with { Wraps = false }).Aligned(Anchor.Left),
+                            Text(out view.competitorPowerText, Style.Label with { Wraps = false }).Aligned(Anchor.Left))
+                        .Wide(216).Hug(),
+                    Row(12, Enumerable.Range(0, view.competitorCharactersList.Length)
+                        .Select(i => FighterPortrait.Build(out view.competitorCharactersList[i], 102, isHostile: true))),
+                    Column(0,
+                            Stake(Text(out view.victoryResultText, Style.Label with { Color = Theme.Good })),
+                            Stake(Text(out view.defeatResultText, Style.Label with { Color = Theme.Bad })))
+                        .Hug().Grow(),
+                    Button(out var fight, ButtonKind.Confirm, Text(out var caption, Style.Heading with { Size = 30, LineHeight = 1 }))
+                        .Named("fightButton").Wide(196)
+                        .With(view.fightButton = new ArenaActiveButtonComponent(fight, ButtonKind.Confirm) { ButtonText = caption })))
+            .Padded(20, 18)
+            .With(view);
+    }
+
+    public void Init(CompetitorToChallangeData entry, int rank, Action<CompetitorToChallangeData> onPicked)
+    {
+        var rival = entry.competitor;
+        onFight = () => onPicked(entry);
+        avatar.Show(rival);
+        rankInfo.SetRank(rank);
+        competitorNameText.Text = rival.competitorNickname;
+        competitorPowerText.Text = ModeTexts.Power(rival.rosterPower);
+        victoryResultText.Text = $"+{entry.winResult}";
+        defeatResultText.Text = $"-{entry.defeatResult}";
+        ShowHeroes(rival.arenaRoster ?? []);
+        RefreshButtonAvailability();
+    }
+
+    public void RefreshButtonAvailability() => fightButton.Init(onFight, pApp.InventoryController.AmountOfSKU(SKU.ArenaTickets) > 0);
+
+    private static UiNode Stake(UiNode amount) => Row(4, amount.Wide(44), Icon("icons/misc/Trophy", 40));
+
+    private void ShowHeroes(List<PlayableCharacterEnemyRosterItem> roster)
+    {
+        if (roster.Count > competitorCharactersList.Length)
+        {
+            Log.Error("Competitor have too many characters for visual setup!");
+            return;
+        }
+
+        foreach (var (hero, slot) in roster.Zip(competitorCharactersList))
+        {
+            if (pApp.CharactersController.TryGetCharacterIconSprite(hero.playableEnemyId.GetCharacterId, out var face))
+            {
+                slot.Show(face, hero.playableEnemyId.characterClass, hero.enemyRarity, hero.EnemyLevel);
+            }
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using System.Numerics;
+using static Hearthmarch.Core.Ui.Kit.Kit;
+
+namespace Hearthmarch.BattleModes.Embark;
+
+public sealed partial class EmbarkUI
+{
+    private readonly Dictionary<SKU, TicketPanel> ticketPanels = [];
+    private Label battleHeader = null!;
+    private TabBar tabs = null!;
+    private UiNode raidWarning = null!;
+    private Button moreTicketsButton = null!;
+    private UiNode enemyPage = null!;
+    private UiNode rewardPage = null!;
+    private UiNode enemyItemsRoot = null!;
+    private UiNode rewardItemsRoot = null!;
+    private UiNode noRewardsText = null!;
+    private RosterPickerComponent rosterPicker = null!;
+    private StartBattleButtonComponent startBattleButton = null!;
+
+    protected override UiNode Layout() =>
+        Overlay(
+            Dialog(out battleHeader, out closeButton,
+                    Row(
+                        Tabs(out tabs, "id_embark_enemies", "id_embark_rewards"),
+                        Spacer(),
+                        Text("id_embark_raid_warning", Style.Small with { Color = Theme.Warning }).AtMost(620).Out(out raidWarning),
+                        Tickets(SKU.DungeonTicket, IconButton(Glyphs.Plus, out moreTicketsButton, ButtonKind.Confirm, 64)),
+                        Tickets(SKU.MirrorTowerTickets),
+                        Tickets(SKU.ArenaTickets)),
+                    Inset(
+                            Stack(Row(Space.Wide).Named("Enemies").Hug().Out(out enemyItemsRoot)).Out(out enemyPage),
+                            Stack(
+                                    Row(20).Named("Rewards").Hug().Out(out rewardItemsRoot),
+                                    Text("id_embark_no_rewards", Style.Caption).Out(out noRewardsText))
+                                .Out(out rewardPage))
+                        .Aligned(Anchor.Center).Tall(236),
+                    Row(Space.Wide,
+                        RosterPickerComponent.Build(out rosterPicker, out var heroList),
+                        Spacer(),
+                        StartBattleButtonComponent.Build(out startBattleButton)))
+                .Spaced(Space.Normal).Wide(1440),
+            heroList);
+
+    private UiNode Tickets(SKU ticket, params IEnumerable<Node> extras)
+    {
+        UiNode node = TicketPanel.Build(ticket, out var panel, extras);
+        ticketPanels[ticket] = panel;
+        return node;
+    }
+}

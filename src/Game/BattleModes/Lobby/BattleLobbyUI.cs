@@ -1,0 +1,55 @@
+using System.Numerics;
+
+namespace Hearthmarch.BattleModes.Lobby;
+
+/// <summary>Every battle mode on one page.</summary>
+public sealed partial class BattleLobbyUI : AUIPopup
+{
+    private const float MoveAnimationTime = 0.3f;
+
+    public static void HideIfOpen()
+    {
+        if (pApp.UIController.IsUIOpened(UIItem.BattlesLobby))
+        {
+            pApp.UIController.HideUI(UIItem.BattlesLobby);
+        }
+    }
+
+    public override void Show(List<object>? inData)
+    {
+        base.Show(inData);
+        entries.ScrollToStart();
+        CheckDungeons();
+        raidElement.CheckIsActiveRaid(isOpening: true);
+        mirrorTowerModeElement.CheckIsActiveMirrorTower();
+        arenaModeElement.CheckIsActiveArena();
+        pApp.AnalyticsService.LogEvent(AnalyticsEventNames.BattleLobbyOpened);
+        pApp.ComplexTutorialController.TutorialActionDone(TutorialAction.BattleLobbyButtonClicked);
+    }
+
+    protected override void OnCreated()
+    {
+        mirrorTowerModeElement.ScrollToShowElementEvent += ScrollToShowElementHandler;
+        arenaModeElement.ScrollToShowElementEvent += ScrollToShowElementHandler;
+    }
+
+    private void CheckDungeons()
+    {
+        var openDungeons = pApp.BattlesController.RepeatableBattlesList;
+        if (openDungeons.Count == 0)
+        {
+            Log.Error("Battle lobby UI must contain at least one repeatable battle");
+            return;
+        }
+
+        Array.ForEach(dungeonsList, entry => entry.CheckIsActiveDungeon(openDungeons));
+    }
+
+    private void ScrollToShowElementHandler(float y)
+    {
+        Tween.KillAll(entries);
+        Tween.Value(entries.Offset.Y, Math.Min(y, entries.Range.Y), MoveAnimationTime, offset => entries.JumpTo(new Vector2(0, offset)))
+            .SetEase(Ease.OutQuad)
+            .SetTarget(entries);
+    }
+}

@@ -1,0 +1,57 @@
+using System.Numerics;
+using static Hearthmarch.Core.Ui.Kit.Kit;
+
+namespace Hearthmarch.BattleModes.Tower;
+
+public sealed partial class MirrorTowerUI
+{
+    private const float StageHeight = 530;
+    private const float TowerWidth = 800;
+    private const float TowerX = -440;
+
+    private readonly UniversalRewardItem[] rewardsList = new UniversalRewardItem[4];
+    private Image backgroundImage = null!;
+    private UiNode towerContent = null!;
+    private Button nextLevelButton = null!;
+    private Image nextLevelIcon = null!;
+    private Label nextLevelText = null!;
+    private Button prevLevelButton = null!;
+    private Label prevLevelText = null!;
+    private Label stageTitle = null!;
+    private EnemiesScrollViewComponent enemiesScrollViewComponent = null!;
+    private UiNode rewardsContent = null!;
+    private TicketPanel tickets = null!;
+    private Button startButton = null!;
+
+    protected override UiNode Layout()
+    {
+        UiNode page = Page("id_tower_title", out closeButton, "modes/TowerSky",
+            Button(out nextLevelButton, ButtonKind.Blue, Icon(out nextLevelIcon, 48), Text(out nextLevelText, Style.Small).AtMost(440))
+                .Named("nextLevelButton").AtLeast(420).At(Anchor.Top, TowerX),
+            Button(out prevLevelButton, ButtonKind.Blue, Icon(Glyphs.Down, 48), Text(out prevLevelText, Style.Small))
+                .Named("prevLevelButton").AtLeast(420).At(Anchor.Bottom, TowerX),
+            Panel(
+                    Text(out stageTitle, Style.Title),
+                    Text("id_tower_enemies", Style.Caption),
+                    EnemiesScrollViewComponent.Build(out enemiesScrollViewComponent),
+                    Text("id_tower_rewards", Style.Caption),
+                    Row(Enumerable.Range(0, rewardsList.Length).Select(i => UniversalRewardItem.Build(out rewardsList[i]))).Out(out rewardsContent),
+                    Divider(),
+                    Row(
+                        TicketPanel.Build(SKU.MirrorTowerTickets, out tickets),
+                        Spacer(),
+                        Button(out startButton, ButtonKind.Confirm, Icon("icons/misc/Swords", 56), Text("id_tower_start", Style.Heading))
+                            .Named("startButton").AtLeast(300)))
+                .Wide(860).At(Anchor.Right));
+
+        // The sky takes the stage's colour, and the tower stands in it, behind everything else.
+        UiNode sky = (UiNode)page.Children[0];
+        backgroundImage = sky.Require<Image>();
+        sky.Containing(Box(Box(Floors()).Out(out towerContent)).CenteredAt(Anchor.Center, TowerX, 13)).Masked();
+        return page;
+    }
+
+    private static IEnumerable<UiNode> Floors() =>
+        new[] { "modes/TowerFoot", "tower/Floor1", "tower/Floor2", "tower/Floor3", "tower/Floor4", "tower/Floor5", "tower/Roof" }
+            .Select((picture, index) => Art(picture).Sized(TowerWidth, StageHeight + 1).Moved(0, (index - 1) * StageHeight));
+}

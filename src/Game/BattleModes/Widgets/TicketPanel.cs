@@ -1,0 +1,75 @@
+using System.Numerics;
+using static Hearthmarch.Core.Ui.Kit.Kit;
+
+namespace Hearthmarch.BattleModes.Widgets;
+
+/// <summary>The balance of one mode's tickets and the time until the next free one. It keeps itself up to date while it is shown.</summary>
+public sealed class TicketPanel : UiComponent
+{
+    private const float UpdateFrequency = 0.25f;
+
+    private readonly SKU ticket;
+    private ResoursePanel balancePanel = null!;
+    private UiNode timerPanel = null!;
+    private Label timerText = null!;
+    private long shownBalance;
+
+    private TicketPanel(SKU ticket) => this.ticket = ticket;
+
+    public event Action BalanceChangedEvent = delegate { };
+
+    public bool HasTicket => Balance > 0;
+
+    private long Balance => pApp.InventoryController.AmountOfSKU(ticket);
+
+    /// <summary>The id of the generator that refills a kind of ticket.</summary>
+    public static string GeneratorOf(SKU ticket) => ticket == SKU.DungeonTicket ? "DungeonTickets" : ticket.ToString();
+
+    /// <param name="extras">What follows the balance, such as a button that buys more.</param>
+    public static UiNode Build(SKU ticket, out TicketPanel panel, params IEnumerable<Node> extras)
+    {
+        var view = panel = new TicketPanel(ticket);
+        return Row(12,
+                Chip(Icon("icons/misc/Clock", 34), Text(out view.timerText, Style.Small with { Wraps = false }).AtLeast(ticket == SKU.DungeonTicket ? 72 : 108))
+                    .Out(out view.timerPanel),
+                ResoursePanel.Build(ticket, out view.balancePanel))
+            .Containing(extras)
+            .Named($"{ticket}Panel")
+            .Hug()
+            .With(view, new Ticker(UpdateFrequency, view.UpdateTimeToNextTicket));
+    }
+
+    /// <summary>Shows the balance as it is now, without rolling to it.</summary>
+    public void Refresh()
+    {
+        shownBalance = Balance;
+        balancePanel.Init();
+        balancePanel.SetNewValue(shownBalance, true);
+        UpdateTimeToNextTicket();
+    }
+
+    protected override void OnEnabled() => pApp.InventoryController.OnSKUBalanceChangedEvent += OnSKUBalanceChanged;
+
+    protected override void OnDisabled() => pApp.InventoryController.OnSKUBalanceChangedEvent -= OnSKUBalanceChanged;
+
+    private void OnSKUBalanceChanged()
+    {
+        if (Balance != shownBalance)
+        {
+            shownBalance = Balance;
+            balancePanel.SetNewValue(shownBalance, false);
+            BalanceChangedEvent();
+        }
+    }
+
+    private void UpdateTimeToNextTicket()
+    {
+        bool isRefilling = !pApp.InventoryController.IsCurrentValueOnCap(ticket);
+        timerPanel.SetActive(isRefilling);
+        if (isRefilling)
+        {
+            int seconds = pApp.ResourceGenerationController.GetTimeToGenerateNextUnit(GeneratorOf(ticket));
+            timerText.Text = ticket == SKU.DungeonTicket ? ModeTexts.ShortCountdown(seconds) : ModeTexts.Countdown(seconds);
+        }
+    }
+}
