@@ -1,3 +1,11 @@
+using Hearthmarch.BattleModes.Arena.Screens;
+using Hearthmarch.BattleModes.Embark;
+using Hearthmarch.BattleModes.Lobby;
+using Hearthmarch.BattleModes.Raids;
+using Hearthmarch.BattleModes.Result;
+using Hearthmarch.BattleModes.Tower;
+using Hearthmarch.Core.Ui;
+
 namespace Hearthmarch.BattleModes;
 
 public static class BattleModesTemplates

@@ -2,6 +2,7 @@ using Hearthmarch.BattleModes.Dungeons;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Analytics;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Monetization.BattlePass;
 
 namespace Hearthmarch.BattleModes;
 
@@ -89,7 +90,7 @@ public partial class pBattlesController
 
         RecordDungeonBattle(dungeon, isBattleWon);
         PrepeatableBattleFinishedEvent(dungeonName, isBattleWon);
-        if (!pApp.PlotController.IsQuestResultsQueueActive)
+        if (!pApp.PlotController.IsQuestResultsQueueActive())
         {
             OfferNextBattle(dungeon);
         }
@@ -154,7 +155,7 @@ public partial class pBattlesController
     private static void TriggerDefeatLesson()
     {
         var tutorials = pApp.ComplexTutorialController;
-        if (!tutorials.IsTutorialActive
+        if (!tutorials.IsTutorialActive()
             && !tutorials.IsTutorialFinished(TutorialType.Defeat)
             && tutorials.IsTutorialFinished(TutorialType.IntroSecondBattle))
         {

@@ -27,7 +27,7 @@ public partial class pBattlesController
             reportedId,
             BattleFinishedCallback,
             battle.BattlefieldData,
-            pApp.CharactersController.pickedForBattleCharactersList,
+            pApp.CharactersController.LastPickedCharactersList,
             battle.EnemyRoster,
             currentBattleSpeed.currentSpeed,
             battle);
@@ -47,7 +47,7 @@ public partial class pBattlesController
             return;
         }
 
-        if (pApp.CharactersController.pickedForBattleCharactersList.Count == 0)
+        if (pApp.CharactersController.LastPickedCharactersList.Count == 0)
         {
             pApp.CharactersController.PickCharactersForBattle(onboarding.startingCharacters.ConvertAll(hero => hero.GetCharacterId));
         }

@@ -1,4 +1,5 @@
 using Hearthmarch.Battle;
+using Hearthmarch.BattleModes;
 using Hearthmarch.Heroes;
 using Hearthmarch.Screens.Heroes.Rewards;
 using Hearthmarch.World;
@@ -15,5 +16,6 @@ public static class GameTemplates
         WorldTemplates.Register();
         RewardTemplates.Register();
         BattleTemplates.Register();
+        BattleModesTemplates.Register();
     }
 }

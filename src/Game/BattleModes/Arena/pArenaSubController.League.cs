@@ -16,8 +16,8 @@ public partial class pArenaSubController
     private ILookup<ArenaPlayerTypeEnum, CompetitorRecordData>? sortedCompetitors;
 
     private static bool CanShowRewardNow =>
-        pApp.GameStateManager.currentState == GameStateEnum.Map
-        && !pApp.ComplexTutorialController.IsTutorialActive
+        pApp.GameStateManager.CurrentState == GameStateEnum.Map
+        && !pApp.ComplexTutorialController.IsTutorialActive()
         && !pApp.UIController.IsUIOpened(UIItem.GeneralRewardUI)
         && !pApp.UIController.IsUIOpened(UIItem.SpeechUI);
 

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Clock;
 using Hearthmarch.Core.Services.Features;
 using Hearthmarch.Core.Services.Helpers;
 using Hearthmarch.Core.Ui;
@@ -122,7 +123,7 @@ public partial class pArenaSubController : ICompletion
         }
 
         var left = model.seasonEnds > Now ? model.seasonEnds - Now : TimeSpan.Zero;
-        return left.Days > 0 ? $"{left.Days:00}d {left.Hours:00}:{left.Minutes:00}" : $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
+        return left.Days > 0 ? $"{left.Days:00}d {left.Hours:00}:{left.Minutes:00}" : pTimeService.CountdownText(left);
     }
 
     /// <summary>The reward screen has closed; it has credited the reward itself.</summary>
@@ -185,7 +186,7 @@ public partial class pArenaSubController : ICompletion
             CopyProfileTo(player);
         }
 
-        if (pApp.CharactersController.pickedForBattleCharactersList is { Count: > 0 } picked)
+        if (pApp.CharactersController.LastPickedCharactersList is { Count: > 0 } picked)
         {
             player.arenaRoster = GenerateRosterFromCharacterIds(picked, out player.rosterPower, true, ArenaPlayerTypeEnum.Human);
         }

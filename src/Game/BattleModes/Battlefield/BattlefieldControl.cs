@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Hearthmarch.Battle.Flow;
+using Hearthmarch.Battle.Visuals;
 using Hearthmarch.BattleModes.Definitions;
 using Hearthmarch.BattleModes.Result;
 using Hearthmarch.Core;

@@ -1,4 +1,7 @@
-using System.Numerics;
+using Hearthmarch.BattleModes.Widgets;
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.BattleModes.Embark;

@@ -1,3 +1,11 @@
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.Core;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Heroes.Items;
+using Hearthmarch.Heroes.Lootboxes;
+using Hearthmarch.Monetization.BattlePass;
+
 namespace Hearthmarch.BattleModes.Embark;
 
 /// <summary>One card of the embark popup's reward page. Only items and heroes have a rarity, and with it a frame.</summary>
@@ -49,7 +57,7 @@ public sealed record EmbarkReward(Picture Icon, string CountText = "", Rarity? R
             _ => null,
         };
         var pass = pApp.MonetizationService.BattlePassSubservice;
-        return source is { } activity && pass.IsFeatureEnabled && pass.TryGetBattlePassPointsIcon(out var icon)
+        return source is { } activity && pass.IsFeatureEnabled && pass.TryGetBattlePassPointsSprite(out var icon)
             ? new EmbarkReward(icon, Count(pass.GetActivityPointsReward(activity)))
             : null;
     }

@@ -1,4 +1,6 @@
-using System.Numerics;
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.Core;
+using Hearthmarch.Engine.Ui;
 
 namespace Hearthmarch.BattleModes.Embark;
 
@@ -23,7 +25,7 @@ public sealed partial class EmbarkUI
     /// <summary>Sets each enemy's indicator against the average picked hero; true when together they are too strong.</summary>
     public bool CalculateNewPowerLevel()
     {
-        var picked = pApp.CharactersController.pickedForBattleCharactersList;
+        var picked = pApp.CharactersController.LastPickedCharactersList;
         if (picked.Count == 0)
         {
             currentEnemyItemsList.ForEach(card => card.UpdateEnemyComplexity(0));

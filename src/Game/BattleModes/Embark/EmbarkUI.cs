@@ -1,3 +1,13 @@
+using Hearthmarch.BattleModes.Arena;
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.BattleModes.Raids;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Controls;
+using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Rewards;
+
 namespace Hearthmarch.BattleModes.Embark;
 
 /// <summary>Stands before every battle that the player starts: its enemies and rewards, the heroes who go, and its ticket.</summary>
@@ -144,7 +154,7 @@ public sealed partial class EmbarkUI : AUIPopup, ICompletion
         Close();
         if (battle.IsArenaBattle && Arena.IsArenaActive)
         {
-            Arena.UpdatePlayerRoster(pApp.CharactersController.pickedForBattleCharactersList);
+            Arena.UpdatePlayerRoster(pApp.CharactersController.LastPickedCharactersList);
         }
     }
 
@@ -176,7 +186,7 @@ public sealed partial class EmbarkUI : AUIPopup, ICompletion
     private void OnMoreTicketsButtonClicked()
     {
         var tutorials = pApp.ComplexTutorialController;
-        if ((!isControlBlocked && !tutorials.IsTutorialActive) || tutorials.IsExactTutorialActive(TutorialType.DungeonTickets))
+        if ((!isControlBlocked && !tutorials.IsTutorialActive()) || tutorials.IsExactTutorialActive(TutorialType.DungeonTickets))
         {
             OpenTicketShop();
         }

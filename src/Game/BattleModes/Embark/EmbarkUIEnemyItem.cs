@@ -1,4 +1,9 @@
-using System.Numerics;
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.BattleModes.Widgets;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.BattleModes.Embark;

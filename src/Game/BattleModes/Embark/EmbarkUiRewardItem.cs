@@ -1,4 +1,10 @@
-using System.Numerics;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Heroes.Lootboxes;
+using Hearthmarch.Screens.Heroes.Cells;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.BattleModes.Embark;
@@ -8,34 +14,27 @@ public sealed class EmbarkUiRewardItem : UiComponent
 {
     private const float Size = 132;
 
-    private RarityCell cell = null!;
-    private Image additionalFrame = null!;
-    private FrameEffectComponent frameEffect = null!;
+    private RarityFrame frame = null!;
+    private Image rewardItemImage = null!;
+    private Label rewardCountText = null!;
     private Button lootboxInfoButton = null!;
 
     public static UiNode Build(out EmbarkUiRewardItem card)
     {
         var view = card = new EmbarkUiRewardItem();
-        return Cell(out view.cell, Size)
+        return RarityFrame.Around(Icon(out view.rewardItemImage, Size * 0.8f), Size, out view.frame)
             .Named("Reward")
             .Containing(
-                Icon(out view.additionalFrame, Size),
-                FrameEffectComponent.Build(out view.frameEffect),
+                Text(out view.rewardCountText, Style.Label with { Wraps = false }).At(Anchor.Bottom, 0, 2),
                 IconButton(Glyphs.Info, out view.lootboxInfoButton, ButtonKind.Blue, 52).CenteredAt(Anchor.TopRight, -12, -12))
             .With(view);
     }
 
     public void SetupRewardItem(EmbarkReward reward)
     {
-        cell.Rarity = (int?)reward.Rarity;
-        cell.Icon.Picture = reward.Icon;
-        cell.Amount.Text = reward.CountText;
-        if (reward.Rarity is { } rarity && pApp.InventoryController.TryGetRarityVisualConfig(rarity, out var visuals))
-        {
-            additionalFrame.Picture = visuals.additionalFrameSprite;
-            frameEffect.StartAnimationForRarity(rarity);
-        }
-
+        rewardItemImage.Picture = reward.Icon;
+        rewardCountText.Text = reward.CountText;
+        frame.Show(reward.Rarity is { } rarity && pApp.InventoryController.TryGetRarityVisualConfig(rarity, out var look) ? look : null);
         lootboxInfoButton.Node.SetActive(reward.Lootbox != null);
         if (reward.Lootbox is { } lootbox)
         {

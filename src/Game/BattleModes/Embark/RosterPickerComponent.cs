@@ -1,4 +1,8 @@
 using System.Numerics;
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.BattleModes.Widgets;
+using Hearthmarch.Core;
+using Hearthmarch.Engine.Ui;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.BattleModes.Embark;
@@ -16,7 +20,7 @@ public sealed class RosterPickerComponent(CharactersListPickerComponent pickerLi
 
     public bool IsRequirementsFilled => Picked.Count >= battleData.MinimumCharactersToDeploy;
 
-    private static List<string> Picked => pApp.CharactersController.pickedForBattleCharactersList;
+    private static List<string> Picked => pApp.CharactersController.LastPickedCharactersList;
 
     /// <param name="heroList">The pop-out list, to be laid over the whole popup.</param>
     public static UiNode Build(out RosterPickerComponent picker, out UiNode heroList)

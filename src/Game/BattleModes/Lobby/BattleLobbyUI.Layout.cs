@@ -1,4 +1,6 @@
-using System.Numerics;
+using Hearthmarch.BattleModes.Dungeons;
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Ui;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.BattleModes.Lobby;

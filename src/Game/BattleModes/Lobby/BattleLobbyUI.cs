@@ -1,4 +1,7 @@
 using System.Numerics;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Core.Ui;
 
 namespace Hearthmarch.BattleModes.Lobby;
 

@@ -1,4 +1,14 @@
-using System.Numerics;
+using Hearthmarch.BattleModes.Raids;
+using Hearthmarch.BattleModes.Widgets;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Core.Services.Features;
+using Hearthmarch.Core.Services.Helpers;
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Heroes.Rewards;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.BattleModes.Lobby;

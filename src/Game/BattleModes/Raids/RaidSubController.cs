@@ -145,8 +145,8 @@ public partial class RaidSubController : IUpdatable
         ActiveRaidBattle == null
         && !raidTimeOutShowRequestActive
         && !pApp.UIController.IsUIOpened(UIItem.RaidTimeOut)
-        && !pApp.ComplexTutorialController.IsTutorialActive
-        && pApp.GameStateManager.currentState == GameStateEnum.Map;
+        && !pApp.ComplexTutorialController.IsTutorialActive()
+        && pApp.GameStateManager.CurrentState == GameStateEnum.Map;
 
     private bool StartDueRaid()
     {

@@ -1,3 +1,10 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Features;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Monetization.Shop;
+
 namespace Hearthmarch.BattleModes.Raids;
 
 /// <summary>The last chance at a raid whose time has run out: pay, or watch a video, and fight. Closing gives the raid up.</summary>
@@ -71,7 +78,7 @@ public sealed partial class RaidTimeOutUI : AUIPopup
         }
         else
         {
-            pApp.UIController.ShowUI(UIItem.ShopUI, [ShopTabs.For(price.sku)]);
+            pApp.UIController.ShowUI(UIItem.ShopUI, [ShopTabs.Selling(price.sku)]);
         }
     }
 

@@ -1,4 +1,11 @@
-using System.Numerics;
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.BattleModes.Widgets;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Sound;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Heroes.Definitions;
 
 namespace Hearthmarch.BattleModes.Result;
 

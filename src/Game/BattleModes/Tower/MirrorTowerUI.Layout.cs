@@ -1,4 +1,9 @@
-using System.Numerics;
+using Hearthmarch.BattleModes.Widgets;
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Heroes;
+using Hearthmarch.Screens.Heroes.Cells;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.BattleModes.Tower;

@@ -1,4 +1,10 @@
-using System.Numerics;
+using Hearthmarch.BattleModes.Widgets;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Heroes.Rewards;
 
 namespace Hearthmarch.BattleModes.Tower;
 

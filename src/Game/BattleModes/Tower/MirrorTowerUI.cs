@@ -1,3 +1,11 @@
+using Hearthmarch.BattleModes.Lobby;
+using Hearthmarch.BattleModes.Widgets;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Heroes;
+
 namespace Hearthmarch.BattleModes.Tower;
 
 /// <summary>The mirror tower, one stage at a time: who waits there, what it pays, and the way up and down.</summary>

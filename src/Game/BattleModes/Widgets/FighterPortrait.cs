@@ -1,4 +1,9 @@
-using System.Numerics;
+using Hearthmarch.Core;
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Screens.Heroes.Cells;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.BattleModes.Widgets;
@@ -6,10 +11,9 @@ namespace Hearthmarch.BattleModes.Widgets;
 /// <summary>A hero's or an enemy's face in the frame of its rarity, with its class and, where it is known, its level.</summary>
 public sealed class FighterPortrait : UiComponent
 {
-    private RarityCell cell = null!;
-    private Image additionalFrame = null!;
+    private RarityFrame frame = null!;
+    private Image faceImage = null!;
     private Image classIcon = null!;
-    private FrameEffectComponent frameEffect = null!;
     private UiNode shield = null!;
     private Label levelText = null!;
 
@@ -18,10 +22,8 @@ public sealed class FighterPortrait : UiComponent
         var view = portrait = new FighterPortrait();
         float mark = MathF.Max(40, size * 0.34f);
         float inset = mark * 0.3f;
-        return Portrait(out view.cell, size)
+        return RarityFrame.Around(Icon(out view.faceImage, size * 0.87f).Moved(0, size * 0.01f), size, out view.frame)
             .Containing(
-                Icon(out view.additionalFrame, size),
-                FrameEffectComponent.Build(out view.frameEffect),
                 Icon(out view.classIcon, mark * 0.9f).CenteredAt(Anchor.BottomRight, -inset, inset),
                 LevelShield(out view.levelText, mark, isHostile).CenteredAt(Anchor.TopLeft, inset, -inset).Out(out view.shield))
             .With(view);
@@ -30,9 +32,8 @@ public sealed class FighterPortrait : UiComponent
     /// <param name="level">Counted from 0; none hides the shield.</param>
     public void Show(Picture? face, CharacterClassEnum fighterClass, Rarity rarity, int? level)
     {
-        cell.Show(face, (int)rarity);
-        additionalFrame.Picture = pApp.InventoryController.TryGetRarityVisualConfig(rarity, out var visuals) ? visuals.additionalFrameSprite : null;
-        frameEffect.StartAnimationForRarity(rarity);
+        faceImage.Picture = face;
+        frame.Show(pApp.InventoryController.TryGetRarityVisualConfig(rarity, out var look) ? look : null);
         classIcon.Picture = pApp.CharactersController.TryGetClassIcon(fighterClass, out var icon) ? icon : null;
         shield.SetActive(level != null);
         levelText.Text = $"{level + 1}";
@@ -41,5 +42,5 @@ public sealed class FighterPortrait : UiComponent
     public void Show(OwnedHero hero) => Show(hero.Definition.CharacterIcon, hero.Definition.CharacterClass, hero.State.currentRarity, hero.State.characterLevel);
 
     /// <summary>Drains the colour from someone who has fallen.</summary>
-    public void SetFallen(bool hasFallen) => cell.Icon.Node.IsGrey = hasFallen;
+    public void SetFallen(bool hasFallen) => faceImage.Node.IsGrey = hasFallen;
 }

@@ -1,3 +1,7 @@
+using Hearthmarch.Core;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Heroes.Roster;
+
 namespace Hearthmarch.BattleModes.Widgets;
 
 /// <summary>One of the player's heroes: who it is and how far it has come.</summary>

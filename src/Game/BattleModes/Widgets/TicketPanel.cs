@@ -1,4 +1,9 @@
-using System.Numerics;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Core.Widgets.Resources;
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Heroes;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.BattleModes.Widgets;

@@ -1,3 +1,10 @@
+using Hearthmarch.BattleModes.Widgets;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
+
 namespace Hearthmarch.BattleModes.Arena.Screens;
 
 /// <summary>A button that greys out without a connection, without a video to show or without a ticket.</summary>

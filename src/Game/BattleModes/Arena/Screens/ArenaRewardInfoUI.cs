@@ -1,3 +1,8 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Screens.Heroes.Cells;
+
 namespace Hearthmarch.BattleModes.Arena.Screens;
 
 /// <summary>Lists what one of the arena's rewards holds.</summary>

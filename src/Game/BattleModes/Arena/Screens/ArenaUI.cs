@@ -1,3 +1,11 @@
+using Hearthmarch.BattleModes.Lobby;
+using Hearthmarch.BattleModes.Widgets;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Monetization.Shop;
+
 namespace Hearthmarch.BattleModes.Arena.Screens;
 
 /// <summary>The arena: the league's table, the three rivals on offer and the track of win rewards, as they stood when it opened.</summary>

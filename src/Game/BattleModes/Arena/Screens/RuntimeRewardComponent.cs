@@ -1,4 +1,8 @@
-using System.Numerics;
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Heroes.Rewards;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.BattleModes.Arena.Screens;

@@ -1,4 +1,5 @@
-using System.Numerics;
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Ui;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.BattleModes.Arena.Screens;
