@@ -3,6 +3,7 @@ using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Analytics;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Monetization.BattlePass;
+using Hearthmarch.Tutorial;
 
 namespace Hearthmarch.BattleModes;
 
@@ -155,7 +156,7 @@ public partial class pBattlesController
     private static void TriggerDefeatLesson()
     {
         var tutorials = pApp.ComplexTutorialController;
-        if (!tutorials.IsTutorialActive()
+        if (!tutorials.IsTutorialActive
             && !tutorials.IsTutorialFinished(TutorialType.Defeat)
             && tutorials.IsTutorialFinished(TutorialType.IntroSecondBattle))
         {

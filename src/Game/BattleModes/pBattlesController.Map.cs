@@ -4,6 +4,7 @@ using Hearthmarch.BattleModes.Dungeons;
 using Hearthmarch.BattleModes.Story;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Tutorial;
 
 namespace Hearthmarch.BattleModes;
 

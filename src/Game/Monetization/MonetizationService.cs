@@ -12,6 +12,7 @@ using Hearthmarch.Monetization.Extras;
 using Hearthmarch.Monetization.Offers;
 using Hearthmarch.Monetization.Shop;
 using Hearthmarch.Monetization.Videos;
+using Hearthmarch.Tutorial;
 using Hearthmarch.World.Story;
 
 namespace Hearthmarch.Monetization;

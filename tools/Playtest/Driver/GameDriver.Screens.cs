@@ -2,6 +2,7 @@ using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Saving;
 using Hearthmarch.Core.Services.Startup;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Tutorial;
 
 namespace Hearthmarch.Playtest.Driver;
 

@@ -17,7 +17,7 @@ public partial class pArenaSubController
 
     private static bool CanShowRewardNow =>
         pApp.GameStateManager.CurrentState == GameStateEnum.Map
-        && !pApp.ComplexTutorialController.IsTutorialActive()
+        && !pApp.ComplexTutorialController.IsTutorialActive
         && !pApp.UIController.IsUIOpened(UIItem.GeneralRewardUI)
         && !pApp.UIController.IsUIOpened(UIItem.SpeechUI);
 

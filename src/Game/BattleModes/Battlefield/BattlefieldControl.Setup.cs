@@ -2,6 +2,7 @@ using Hearthmarch.Battle.Flow;
 using Hearthmarch.BattleModes.Definitions;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Tutorial;
 
 namespace Hearthmarch.BattleModes.Battlefield;
 

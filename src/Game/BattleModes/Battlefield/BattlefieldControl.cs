@@ -10,6 +10,7 @@ using Hearthmarch.Core.Services.Startup;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Engine.Platform;
 using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Tutorial;
 
 namespace Hearthmarch.BattleModes.Battlefield;
 

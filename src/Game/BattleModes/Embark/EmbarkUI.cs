@@ -7,6 +7,7 @@ using Hearthmarch.Core.Services.Startup;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Heroes;
 using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Tutorial;
 
 namespace Hearthmarch.BattleModes.Embark;
 
@@ -186,7 +187,7 @@ public sealed partial class EmbarkUI : AUIPopup, ICompletion
     private void OnMoreTicketsButtonClicked()
     {
         var tutorials = pApp.ComplexTutorialController;
-        if ((!isControlBlocked && !tutorials.IsTutorialActive()) || tutorials.IsExactTutorialActive(TutorialType.DungeonTickets))
+        if ((!isControlBlocked && !tutorials.IsTutorialActive) || tutorials.IsExactTutorialActive(TutorialType.DungeonTickets))
         {
             OpenTicketShop();
         }

@@ -1,8 +1,8 @@
-using System.Numerics;
 using Hearthmarch.BattleModes.Definitions;
 using Hearthmarch.BattleModes.Widgets;
 using Hearthmarch.Core;
 using Hearthmarch.Engine.Ui;
+using Hearthmarch.Tutorial;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.BattleModes.Embark;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Hearthmarch.BattleModes.Arena;
 using Hearthmarch.BattleModes.Widgets;
 using Hearthmarch.Core;
@@ -9,6 +8,7 @@ using Hearthmarch.Engine.Platform;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes;
+using Hearthmarch.Tutorial;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.BattleModes.Lobby;

@@ -1,7 +1,7 @@
-using System.Numerics;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Analytics;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Tutorial;
 
 namespace Hearthmarch.BattleModes.Lobby;
 

@@ -1,10 +1,10 @@
-using System.Numerics;
 using Hearthmarch.BattleModes.Dungeons;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Analytics;
 using Hearthmarch.Core.Services.Features;
 using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Heroes;
+using Hearthmarch.Tutorial;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.BattleModes.Lobby;

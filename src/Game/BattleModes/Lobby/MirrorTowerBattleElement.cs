@@ -1,4 +1,3 @@
-using System.Numerics;
 using Hearthmarch.BattleModes.Widgets;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Features;
@@ -6,6 +5,7 @@ using Hearthmarch.Core.Ui;
 using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Heroes;
+using Hearthmarch.Tutorial;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.BattleModes.Lobby;

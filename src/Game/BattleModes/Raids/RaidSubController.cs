@@ -145,7 +145,7 @@ public partial class RaidSubController : IUpdatable
         ActiveRaidBattle == null
         && !raidTimeOutShowRequestActive
         && !pApp.UIController.IsUIOpened(UIItem.RaidTimeOut)
-        && !pApp.ComplexTutorialController.IsTutorialActive()
+        && !pApp.ComplexTutorialController.IsTutorialActive
         && pApp.GameStateManager.CurrentState == GameStateEnum.Map;
 
     private bool StartDueRaid()

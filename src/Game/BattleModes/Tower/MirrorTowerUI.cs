@@ -5,6 +5,7 @@ using Hearthmarch.Core.Services.Analytics;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Heroes;
+using Hearthmarch.Tutorial;
 
 namespace Hearthmarch.BattleModes.Tower;
 

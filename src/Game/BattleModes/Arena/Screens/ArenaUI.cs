@@ -5,6 +5,7 @@ using Hearthmarch.Core.Services.Analytics;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Engine.Platform;
 using Hearthmarch.Monetization.Shop;
+using Hearthmarch.Tutorial;
 
 namespace Hearthmarch.BattleModes.Arena.Screens;
 
