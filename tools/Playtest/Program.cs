@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Hearthmarch.Playtest.Battles;
 using Hearthmarch.Playtest.Sheets;
 using Hearthmarch.Playtest.Shots;
 
@@ -13,6 +14,7 @@ internal static class Program
         {
             ShotsCommand.Create(),
             SheetsCommand.Create(),
+            BattlesCommand.Create(),
         };
         return commands.Parse(args).Invoke();
     }

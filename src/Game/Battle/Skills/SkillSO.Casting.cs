@@ -17,16 +17,18 @@ public partial class SkillSO
 {
     private const float CancelledAimLinger = 0.1f;
 
+    /// <summary>How many steps from the caster the player may aim.</summary>
+    public int TargetingRange => (targetingData.TargetType, targetingData.SurfaceAreaType) switch
+    {
+        (TargetType.Object, _) or (TargetType.Surface, TargetSurfaceType.Radial or TargetSurfaceType.Bagel) => range,
+        (TargetType.Surface, TargetSurfaceType.Vector) => targetingData.AreaSize,
+        (TargetType.Surface, TargetSurfaceType.Wall) => targetingData.WallDistance,
+        _ => 0,
+    };
+
     public virtual void BeginTargetsSelecting(PointerEvent eventData)
     {
-        int reach = (targetingData.TargetType, targetingData.SurfaceAreaType) switch
-        {
-            (TargetType.Object, _) or (TargetType.Surface, TargetSurfaceType.Radial or TargetSurfaceType.Bagel) => range,
-            (TargetType.Surface, TargetSurfaceType.Vector) => targetingData.AreaSize,
-            (TargetType.Surface, TargetSurfaceType.Wall) => targetingData.WallDistance,
-            _ => 0,
-        };
-        ActiveBattle.Board.StartTargeting(targetingData, reach);
+        ActiveBattle.Board.StartTargeting(targetingData, TargetingRange);
         ActiveBattle.Manager.StartSkillTargeting();
         Log.Info($"Skill targeting started with {targetingData.AssetName}");
     }

@@ -1,0 +1,127 @@
+using Hearthmarch.Battle.Board;
+using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Fields;
+using Hearthmarch.Battle.Units;
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Grid;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Playtest.Battles;
+
+namespace Hearthmarch.Tests.Battle;
+
+public class BoardTests
+{
+    [Fact]
+    public void PointingShowsTheRouteAndAClickWalksIt()
+    {
+        using var scene = BattleScene.AtFirstTurn(BattleScene.Duel);
+        (BoardLayers layers, BoardTiles tiles, ASimpleFighter hero) = (scene.Board.Layers, scene.Board.Tiles, scene.Player.Hero);
+        int points = hero.ActionPoints;
+
+        Assert.Same(tiles.Walker, layers.WalkerArea.GetTile(new(1, 1)));
+        Assert.Same(tiles.EnemyInRangeArea, layers.WalkerArea.GetTile(new(3, 1)));
+        Assert.Same(tiles.Walkable, layers.WalkerArea.GetTile(new(points, 0)));
+        Assert.Same(tiles.NonWalkable, layers.WalkerArea.GetTile(new(points + 1, 0)));
+
+        scene.Game.MoveTo(scene.PointOf(2, 0));
+        scene.Game.Step();
+        Assert.Equal([new(1, 1), new(2, 1), new GridPoint(2, 0)], layers.WalkerRoute.Cells);
+
+        scene.Game.ClickAt(scene.PointOf(2, 2));
+        scene.Game.ClickAt(scene.PointOf(8, 0));
+        Assert.True(scene.Player.IsMyTurn);
+
+        scene.Game.ClickAt(scene.PointOf(2, 0));
+        scene.Player.WaitForTurn();
+        Assert.Equal((new GridPoint(2, 0), points - 2), (hero.GridPosition, hero.ActionPoints));
+        Assert.Contains(hero, scene.CellAt(2, 0).GridObjects);
+        Assert.True(scene.CellAt(1, 1).IsPassable);
+    }
+
+    [Fact]
+    public void AClickOnAnEnemyWalksUpStrikesAndEndsTheTurn()
+    {
+        using var scene = BattleScene.AtFirstTurn(BattleScene.Duel);
+        (ASimpleFighter hero, ASimpleFighter enemy) = (scene.Player.Hero, scene.Enemies[0]);
+        int strikes = 0;
+        enemy.CreatureStruckCompleteEvent += (_, _) => strikes++;
+
+        scene.Game.ClickAt(scene.PointOf(3, 1));
+        Assert.False(scene.Battle.Hud.EndTurnButton.IsInteractable);
+        scene.Game.WaitUntil(() => scene.Battle.CurrentPlayer == enemy);
+
+        Assert.Equal((new GridPoint(2, 1), 1), (hero.GridPosition, strikes));
+    }
+
+    [Fact]
+    public void AReleaseMovesNobodyUnlessTheBoardItselfWasPressed()
+    {
+        using var scene = BattleScene.AtFirstTurn(BattleScene.Duel);
+        ASimpleFighter hero = scene.Player.Hero;
+        Vector2 freeCell = scene.PointOf(1, 0);
+
+        scene.Game.Drag(scene.Game.PointOf(BattlePlayer.EndTurnButton), freeCell);
+
+        scene.Game.PressAt(freeCell);
+        BattlefieldControl.EnableBattleInput(false);
+        scene.Game.Release();
+        BattlefieldControl.EnableBattleInput(true);
+
+        scene.Game.Click("BattleHUD/Exit");
+        scene.Game.WaitForScreen(UIItem.ConfirmationUIBattle);
+        scene.Game.ClickAt(freeCell);
+
+        scene.Game.Wait(1);
+        Assert.Equal(new GridPoint(1, 1), hero.GridPosition);
+        Assert.All(scene.Board.Cells, cell => Assert.Empty(cell.GridObjects.OfType<MarkerObject>()));
+    }
+
+    [Fact]
+    public void HeroesSwapPlacesAndKeepThemForTheNextVisit()
+    {
+        List<CharacterNameEnum> pair = [CharacterNameEnum.TestHuman, CharacterNameEnum.TestOrk];
+        Skirmish skirmish = BattleScene.Duel with { Map = ["1 2 3 . . E"], Heroes = pair };
+        using var scene = BattleScene.AtPlacement(skirmish);
+        int[] Columns() => [.. scene.Heroes.Select(hero => hero.GridPosition.X)];
+
+        scene.Game.Drag(scene.PointOf(0, 0), scene.PointOf(3, 0));
+        Assert.Equal([0, 1], Columns());
+        scene.Game.Drag(scene.PointOf(0, 0), scene.PointOf(1, 0));
+        Assert.Equal([1, 0], Columns());
+        scene.Game.Drag(scene.PointOf(1, 0), scene.PointOf(2, 0));
+        Assert.Equal([2, 0], Columns());
+
+        scene.Player.Begin();
+        BattlefieldControl.BattleFinished(false, true);
+        scene.Game.WaitForMap();
+        scene.Enter(skirmish);
+        Assert.Equal([2, 0], Columns());
+    }
+
+    [Fact]
+    public void OnlyTheSceneryPansTheCameraAndOnlyWithinItsBounds()
+    {
+        using var scene = BattleScene.AtFirstTurn(BattleScene.Duel);
+        Node camera = Camera.Main!.Node;
+
+        scene.Game.Drag(scene.PointOf(8, 0), scene.PointOf(7, 0));
+        Assert.Equal(0f, camera.Position.X);
+
+        scene.Game.Drag(new Vector2(1500, 800), new Vector2(300, 800));
+        Assert.Equal(BattlefieldControl.BattleConfig!.BattlefieldData.MaxCameraClampPositionHighRect.X, camera.Position.X);
+    }
+
+    [Fact]
+    public void AMapThatCutsCellsOffIsRefused()
+    {
+        const string Walled = """{ "map": ["1 2 3 4 a E E E", "P P P C a E E E"] }""";
+        string folder = Directory.CreateTempSubdirectory().FullName;
+        File.WriteAllText(Path.Combine(folder, "Walled.json"), Walled);
+
+        var error = Assert.Throws<DataException>(() => new DataLibrary(folder).Load<MappedBattlefieldSO>("Walled"));
+
+        Directory.Delete(folder, recursive: true);
+        Assert.Contains("cut some cells off", error.Message);
+    }
+}
