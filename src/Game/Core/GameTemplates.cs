@@ -2,6 +2,7 @@ using Hearthmarch.Battle;
 using Hearthmarch.BattleModes;
 using Hearthmarch.Heroes;
 using Hearthmarch.Screens.Heroes.Rewards;
+using Hearthmarch.Screens.World.Story;
 using Hearthmarch.World;
 
 namespace Hearthmarch.Core;
@@ -12,6 +13,7 @@ public static class GameTemplates
     public static void Register()
     {
         CoreTemplates.Register();
+        StoryTemplates.Register();
         HeroesTemplates.Register();
         WorldTemplates.Register();
         RewardTemplates.Register();

@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Ui;
+
 namespace Hearthmarch.Screens.World.Story;
 
 /// <summary>A widget that tweens one value between an "in" and an "out" state.</summary>

@@ -1,3 +1,13 @@
+using System.Globalization;
+using Hearthmarch.Battle.Hud;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Helpers;
+using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Tutorial;
+using Hearthmarch.World.Story;
+
 namespace Hearthmarch.Screens.World.Story;
 
 /// <summary>Plays the story's waiting actions one after another, each to its end, and closes when there are none left.</summary>

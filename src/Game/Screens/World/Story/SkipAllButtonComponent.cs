@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Ui;
+
 namespace Hearthmarch.Screens.World.Story;
 
 /// <summary>A button that has to be held, so that a stray click never skips a dialogue.</summary>

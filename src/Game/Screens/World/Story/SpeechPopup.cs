@@ -1,3 +1,9 @@
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Core.Services.Helpers;
+using Hearthmarch.Core.Ui;
+
 namespace Hearthmarch.Screens.World.Story;
 
 /// <summary>Plays one dialogue, on the map or in a battle. In-data: the dialogue's id, and optionally an <see cref="ICompletion"/>.</summary>

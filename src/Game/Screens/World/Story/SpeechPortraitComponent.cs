@@ -1,3 +1,7 @@
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
+
 namespace Hearthmarch.Screens.World.Story;
 
 /// <summary>One talking head: bright and large while it speaks, shaded and smaller while it listens.</summary>

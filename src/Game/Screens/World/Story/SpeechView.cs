@@ -1,3 +1,9 @@
+using Hearthmarch.Core;
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.World.Story;
+
 namespace Hearthmarch.Screens.World.Story;
 
 /// <summary>Two heads that take turns, and a bubble that shows one line for each click.</summary>

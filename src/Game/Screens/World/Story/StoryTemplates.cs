@@ -1,3 +1,5 @@
+using Hearthmarch.Core.Ui;
+
 namespace Hearthmarch.Screens.World.Story;
 
 /// <summary>The screens that tell the story.</summary>
