@@ -1,0 +1,90 @@
+namespace Hearthmarch.Engine.Tests.Tweens;
+
+public sealed class TweenTests : RunningTest
+{
+    private float value;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1000)]
+    public void Callbacks_run_once_in_order_and_see_their_own_instant_however_long_the_step(float scale)
+    {
+        GameTime.Scale = scale;
+        var nested = Tween.Sequence().AppendCallback(Note("in")).Append(Move(20).OnComplete(Note("moved"))).OnComplete(Note("out"));
+        Tween.Sequence()
+            .Append(Move(10))
+            .InsertCallback(0.5f, () => Calls.Add($"at {value}"))
+            .Append(nested)
+            .AppendCallback(Note("first"))
+            .AppendCallback(Note("second"))
+            .PrependCallback(Note("start"))
+            .OnComplete(Note("end"));
+
+        Step(130);
+
+        Assert.Equal(["start", "at 5", "in", "moved", "out", "first", "second", "end"], Calls);
+        Assert.Equal(20, value);
+    }
+
+    [Theory]
+    [InlineData(true, "early late end")]
+    [InlineData(false, "early")]
+    public void A_sequence_can_be_completed_or_killed_from_its_own_callback(bool complete, string expected)
+    {
+        var outer = Tween.Sequence().SetId("cast").OnComplete(Note("end"));
+        outer.Append(Tween.Sequence()
+            .AppendCallback(Note("early"))
+            .AppendCallback(() => Tween.KillAll("cast", complete))
+            .InsertCallback(complete ? 5 : 0, Note("late")));
+
+        Step();
+
+        Assert.Equal(expected, string.Join(' ', Calls));
+        Assert.False(outer.IsActive);
+    }
+
+    [Fact]
+    public void A_yoyo_waits_out_its_delay_and_comes_back()
+    {
+        Tween.Sequence().Append(Move(10)).Append(Move(30)).SetLoops(2, LoopMode.Yoyo).SetDelay(1);
+        var seen = new List<float>();
+        for (var second = 0; second < 5; second++)
+        {
+            Step(60);
+            seen.Add(MathF.Round(value));
+        }
+
+        Assert.Equal([0, 10, 30, 10, 0], seen);
+    }
+
+    [Fact]
+    public void A_tween_outlives_an_inactive_target_but_not_a_destroyed_one()
+    {
+        var node = Runtime.Root.AddChild(new Node().Hidden());
+        node.TweenScale(3, 0.1f).OnComplete(Note("grown"));
+        node.TweenRotation(90, 1).OnComplete(Note("turned"));
+        Step(10);
+        node.Destroy();
+        Step(100);
+        Assert.Equal(["grown"], Calls);
+    }
+
+    [Fact]
+    public void Overlapping_shakes_leave_the_node_where_it_was()
+    {
+        var node = new Node { LocalPosition = new(1, 2, 3) };
+        node.TweenShake(5, 1);
+        Step(10);
+        node.TweenShake(5, 1);
+        Step(10);
+        Tween.KillAll(node);
+        Assert.True(Vector3.Distance(new(1, 2, 3), node.LocalPosition) < 1e-3f);
+    }
+
+    [Fact]
+    public void Every_ease_is_continuous_at_its_ends() => Assert.All(
+        Enum.GetValues<Ease>(),
+        ease => Assert.True(Math.Abs(ease.Evaluate(1e-5f)) < 0.02f && Math.Abs(ease.Evaluate(1 - 1e-5f) - 1) < 0.02f));
+
+    private Tween Move(float to) => Tween.To(() => value, next => value = next, to, 1).SetEase(Ease.Linear);
+}
