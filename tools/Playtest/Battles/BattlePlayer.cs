@@ -11,12 +11,13 @@ using static Hearthmarch.Battle.Flow.Turns.QueueSystem;
 
 namespace Hearthmarch.Playtest.Battles;
 
-/// <summary>Plays the player's side of the running battle with the mouse: places nobody, walks, attacks and drags skills.</summary>
+/// <summary>Plays the player's side of the running battle with the mouse: reads dialogues, walks, attacks and drags skills.</summary>
 public sealed class BattlePlayer(GameDriver game)
 {
     public const string EndTurnButton = "BattleHUD/EndTurn";
     public const string StartButton = "BattleHUD/StartBattle";
 
+    private const string NextLine = "BattleSpeechUI/skipForwardButton";
     private const int MoveLimit = 3000;
     private const float LongestWait = 180;
 
@@ -30,7 +31,7 @@ public sealed class BattlePlayer(GameDriver game)
     /// <summary>The hero whose turn it is.</summary>
     public ASimpleFighter Hero => Battle.CurrentPlayer as ASimpleFighter ?? throw game.Failure("It is nobody's turn.");
 
-    /// <summary>Runs on every step that the player waits through: the place to answer a dialogue or to audit the board.</summary>
+    /// <summary>Runs on every step that the player waits through: the place to follow a lesson or to audit the board.</summary>
     public Action? WhileWaiting { get; init; }
 
     /// <summary>The skills that were dragged onto the board.</summary>
@@ -135,10 +136,19 @@ public sealed class BattlePlayer(GameDriver game)
         _ => true,
     };
 
+    private void ReadDialogue()
+    {
+        if (game.IsOpen(UIItem.BattleSpeechUI) && game.CanClick(NextLine))
+        {
+            game.ClickAt(game.Find(NextLine).ScreenRect.Center);
+        }
+    }
+
     private void Await(Func<bool> condition, string what) => game.WaitUntil(
         () =>
         {
             WhileWaiting?.Invoke();
+            ReadDialogue();
             return condition();
         },
         LongestWait,

@@ -3,6 +3,7 @@ using Hearthmarch.Core.Services.Saving;
 using Hearthmarch.Core.Services.Startup;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Tutorial;
+using Hearthmarch.World.Story;
 
 namespace Hearthmarch.Playtest.Driver;
 
@@ -62,13 +63,23 @@ public sealed partial class GameDriver
 
     private static KeyValuePair<string, string> SaveWithoutLessons()
     {
-        var cell = new pSaveCellData
+        var lessons = new pSaveCellData
         {
             savableId = nameof(ComplexTutorialController),
             saveVersion = "p1.0",
             savableData = [Enum.GetValues<TutorialType>().Where(type => type >= 0).Select(type => type.ToString()).ToList()],
         };
-        return new(SaveFile, Json.Write(new[] { cell }));
+
+        // The story stands where the two opening battles leave it; at its very start it would speak in the first battle fought.
+        var story = new pSaveCellData
+        {
+            savableId = nameof(PlotController),
+            saveVersion = "p1.0",
+            savableData = [MainLine("Main00", "Main01", "Main02", "Main03"), MainLine("Main04"), null, null, false, 0],
+        };
+        return new(SaveFile, Json.Write(new[] { lessons, story }));
+
+        static Dictionary<string, string[]> MainLine(params string[] tasks) => new() { [nameof(PlotLine.Main)] = tasks };
     }
 
     private string DescribeState() => runtime is null
