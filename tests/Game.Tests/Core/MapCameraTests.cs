@@ -73,5 +73,6 @@ public sealed class MapCameraTests : IDisposable
         AssertNear(army.Position, Position);
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual}, not {expected}");
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual}, not {expected}");
 }

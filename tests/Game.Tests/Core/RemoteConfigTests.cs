@@ -19,7 +19,10 @@ public sealed class RemoteConfigTests
     public void AnOverrideOfARecentVersionChangesJustWhatItNames(int? version, bool isApplied)
     {
         var hero = Json.Write(new Dictionary<string, string> { ["randomFromTavernChance"] = "123" });
-        var heroes = new Dictionary<string, string> { ["initialRoster"] = "[oops", [Maren] = hero, ["maxDodgeInRow"] = "77", ["other"] = "1" };
+        var heroes = new Dictionary<string, string>
+        {
+            ["initialRoster"] = "[oops", [Maren] = hero, ["maxDodgeInRow"] = "77", ["unknown"] = "1",
+        };
         using var game = LaunchWith(new() { ["config_version"] = version, [nameof(CharacterControlConfigSO)] = heroes });
 
         Assert.Equal(isApplied, Heroes.maxDodgeInRow == 77);
@@ -63,10 +66,12 @@ public sealed class RemoteConfigTests
     [InlineData("1.2.3", "1.2.3.9", true)]
     [InlineData("1.0.0", "2.x", false)]
     [InlineData("1.0.0", null, true)]
-    public void VersionsCompareByNumber(string version, string? minimum, bool meets) => Assert.Equal(meets, AppVersion.Meets(version, minimum));
+    public void VersionsCompareByNumber(string version, string? minimum, bool meets) =>
+        Assert.Equal(meets, AppVersion.Meets(version, minimum));
 
     private static GameDriver LaunchWith(Dictionary<string, object?> remote) =>
         GameDriver.LaunchToMap(new PlaytestOptions { Files = { [FileRemoteConfig.FileName] = Json.Write(remote) } });
 
-    private static T Config<T>() where T : class => pApp.ConfigService.TryGetScriptableConfig<T>(out var config) ? config : throw new KeyNotFoundException();
+    private static T Config<T>() where T : class =>
+        pApp.ConfigService.TryGetScriptableConfig<T>(out var config) ? config : throw new KeyNotFoundException();
 }

@@ -73,7 +73,8 @@ public sealed class SaveServiceTests : IDisposable
         saves.Load();
 
         Assert.Equal(7, purse.Coins);
-        Assert.Equal([damaged, "earlier", SaveOf(7)], Directory.GetFiles(PathConstants.SaveFolderPath).Select(File.ReadAllText).ToHashSet());
+        var kept = Directory.GetFiles(PathConstants.SaveFolderPath).Order(StringComparer.Ordinal).Select(File.ReadAllText);
+        Assert.Equal(["earlier", damaged, SaveOf(7)], kept);
     }
 
     [Theory]

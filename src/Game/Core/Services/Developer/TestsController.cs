@@ -100,7 +100,8 @@ public sealed class TestsController : Component, pIInitable
 
         foreach (var test in Config.tests)
         {
-            if (test.isTestActive && (test.holdButton == Key.None || Keyboard.IsHeld(test.holdButton)) && Keyboard.WasPressed(test.pressButton))
+            var isHoldMet = test.holdButton == Key.None || Keyboard.IsHeld(test.holdButton);
+            if (test.isTestActive && isHoldMet && Keyboard.WasPressed(test.pressButton))
             {
                 TestsLogicProcessor(test.testId);
             }

@@ -1,13 +1,16 @@
-using Hearthmarch.Engine.Ui;
-
 namespace Hearthmarch.Core.Ui.Startup;
 
-/// <summary>Covers the screen while the map is built, and then fades away.</summary>
+/// <summary>Covers the screen while the map is built and its pictures are made, and then fades away.</summary>
 public sealed partial class LoadingUI : AUIItem
 {
+    /// <summary>Time for what lies beneath to be drawn once, which is what orders its pictures.</summary>
+    private const float FirstDrawSeconds = 0.1f;
+
+    private const float LongestPictureWait = 10;
+
     private FadeGroup loadingImage = null!;
 
-    public LoadingUI() => hideTime = 0.7f;
+    public LoadingUI() => hideTime = 0.45f;
 
     public override void Show(List<object>? inData)
     {
@@ -15,9 +18,16 @@ public sealed partial class LoadingUI : AUIItem
         base.Show(inData);
     }
 
-    public override void Hide()
+    protected override IEnumerable<Wait> HideRoutine()
     {
-        loadingImage.TweenAlpha(0, Math.Max(0, hideTime - 0.1f)).SetEase(Ease.InCubic);
-        base.Hide();
+        var giveUpAt = GameTime.UnscaledElapsed + LongestPictureWait;
+        yield return Wait.UnscaledSeconds(FirstDrawSeconds);
+        yield return Wait.Until(() => !Renderer.IsAwaitingPictures || GameTime.UnscaledElapsed > giveUpAt);
+
+        loadingImage.TweenAlpha(0, Math.Max(0, hideTime - 0.1f));
+        foreach (var wait in base.HideRoutine())
+        {
+            yield return wait;
+        }
     }
 }

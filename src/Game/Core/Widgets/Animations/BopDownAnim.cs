@@ -16,5 +16,6 @@ public sealed class BopDownAnim(float startingOffset, float moveDuration = 0.35f
 
     protected override void Rewind() => SetHeight(RestingHeight);
 
-    private void SetHeight(float height) => Node.LocalPosition += Node.FromPlane(new Vector2(0, height - Node.ToPlane(Node.LocalPosition).Y));
+    private void SetHeight(float height) =>
+        Node.LocalPosition += Node.FromPlane(new Vector2(0, height - Node.ToPlane(Node.LocalPosition).Y));
 }

@@ -133,10 +133,11 @@ public sealed partial class ResoursePanel : UiComponent
     // No change on a limited currency means that the gain did not fit. Spending shows nothing.
     private void AnimateDelta(long delta)
     {
+        var pool = pApp.ObjectPoolService;
         if ((delta > 0 || (delta == 0 && isLimited))
-            && pApp.ObjectPoolService.GetFromPool(nameof(DeltaComponent), DeltaComponent.Template, deltaElementRoot) is DeltaComponent popup)
+            && pool.GetFromPool(nameof(DeltaComponent), DeltaComponent.Template, deltaElementRoot) is DeltaComponent popup)
         {
-            popup.SetDeltaComponent(delta, () => pApp.ObjectPoolService.ReturnToPool(popup));
+            popup.SetDeltaComponent(delta, () => pool.ReturnToPool(popup));
         }
     }
 
