@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Ui;
+
 namespace Hearthmarch.Core.Ui.Startup;
 
 /// <summary>Covers the screen while the map is built and its pictures are made, and then fades away.</summary>
