@@ -21,6 +21,8 @@ public class ResourceGenerationConfig : ARemoteConfig, IChecked
     public float HoursGenerationCap => hoursGenerationCap;
     public float NotificationRescheduleTime => notificationRescheduleTime;
 
+    public bool HasGenerator(string generatorId) => resourceGeneratorsList.Exists(generator => generator.generatorId == generatorId);
+
     public bool TryGetResourceGeneratorConfig(string generatorId, [NotNullWhen(true)] out ResourceGeneratorConfig? config) =>
         resourceGeneratorsList.TryFind(generator => generator.generatorId == generatorId, out config,
             () => $"Invalid key for generator! Generator with id {generatorId} not present in config file!");

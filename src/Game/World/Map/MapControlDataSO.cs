@@ -3,7 +3,9 @@ using Hearthmarch.Core.Services.Sound;
 
 namespace Hearthmarch.World.Map;
 
-/// <summary>The map as a graph of points and paths, and its state in a new game. <see cref="MapLayout"/> says where they are drawn.</summary>
+/// <summary>
+/// The map as a graph of points and paths, and its state in a new game. <see cref="MapLayout"/> says where they are drawn.
+/// </summary>
 public class MapControlDataSO : DataAsset, IChecked
 {
     public List<ModelPointData> pointsList = [];

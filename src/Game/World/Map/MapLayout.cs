@@ -14,7 +14,8 @@ public class MapLayout : DataAsset, IChecked
     {
         if (check.Find<MapControlDataSO>() is { } map)
         {
-            check.Require(points.Select(point => point.pointId).Order().SequenceEqual(map.pointsList.Select(point => point.pointId).Order()),
+            check.Require(
+                points.Select(point => point.pointId).Order().SequenceEqual(map.pointsList.Select(point => point.pointId).Order()),
                 "the layout must place every point of the map once");
             check.Require(paths.Select(path => path.pathId).Order().SequenceEqual(map.pathesList.Select(path => path.pathId).Order()),
                 "the layout must bend every path of the map once");

@@ -4,7 +4,8 @@ namespace Hearthmarch.World.Map;
 public static class MapPathfindingHelper
 {
     /// <summary>The route of an army that stands on a point; empty when there is none.</summary>
-    public static bool GetPlayerPathToPoint(string targetPointId, MapRuntimeModel model, string currentPointId, out List<PathProgress> route)
+    public static bool GetPlayerPathToPoint(
+        string targetPointId, MapRuntimeModel model, string currentPointId, out List<PathProgress> route)
     {
         route = [];
         if (targetPointId == currentPointId)
@@ -19,7 +20,8 @@ public static class MapPathfindingHelper
     }
 
     /// <summary>The route of an army in the middle of a path, which may go on or turn round; empty when there is none.</summary>
-    public static bool GetPlayerPathToPoint(string targetPointId, MapRuntimeModel model, PathProgress currentPart, out List<PathProgress> route)
+    public static bool GetPlayerPathToPoint(
+        string targetPointId, MapRuntimeModel model, PathProgress currentPart, out List<PathProgress> route)
     {
         route = [];
         if (!model.activePathes.TryGetValue(currentPart.pathId, out var path))

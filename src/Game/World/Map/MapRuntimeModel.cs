@@ -49,7 +49,8 @@ public class MapRuntimeModel
         return paths.Count > 0;
     }
 
-    private static bool Move<T>(string id, bool isOpening, OrderedDictionary<string, T> open, OrderedDictionary<string, T> closed, string caller)
+    private static bool Move<T>(
+        string id, bool isOpening, OrderedDictionary<string, T> open, OrderedDictionary<string, T> closed, string caller)
     {
         var (from, to) = isOpening ? (closed, open) : (open, closed);
         if (!from.Remove(id, out var entry))

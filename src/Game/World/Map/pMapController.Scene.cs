@@ -52,7 +52,8 @@ public partial class pMapController
         currentMapComponent = null;
     }
 
-    public void UpdateChaptersVisualState(int chapter, bool isForced) => currentMapComponent?.UpdateChapter2Visibility(chapter > 1, isForced);
+    public void UpdateChaptersVisualState(int chapter, bool isForced) =>
+        currentMapComponent?.UpdateChapter2Visibility(chapter > 1, isForced);
 
     /// <summary>Fades the army token in, or hides it, and then calls back.</summary>
     public void SetPlayerMapComponentStatus(bool isActive, Action callback)

@@ -17,7 +17,8 @@ public partial class pMapController
     private float UpdateFrequency => mapControlDataConfig.MapUpdateFrequency;
 
     /// <summary>The part of the route that the army is on; null while it stands.</summary>
-    private PathProgress? CurrentPart => Army?.activePath is { Count: > 0 } route ? route.Find(part => !part.IsFinished) ?? route[^1] : null;
+    private PathProgress? CurrentPart =>
+        Army?.activePath is { Count: > 0 } route ? route.Find(part => !part.IsFinished) ?? route[^1] : null;
 
     public void OnUpdate()
     {

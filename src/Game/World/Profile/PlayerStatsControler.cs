@@ -107,7 +107,8 @@ public partial class PlayerStatsControler : pIInitable, pISavable
         }
 
         var owned = playerStatsSaveData.avatarsBalance;
-        avatars = Avatars.ConvertAll(avatar => new AvatarVisualData { avatarId = avatar.avatarId, isOnBalance = owned.Contains(avatar.avatarId) });
+        avatars = Avatars.ConvertAll(avatar =>
+            new AvatarVisualData { avatarId = avatar.avatarId, isOnBalance = owned.Contains(avatar.avatarId) });
         return true;
     }
 
@@ -120,7 +121,8 @@ public partial class PlayerStatsControler : pIInitable, pISavable
             return false;
         }
 
-        frames = Frames.ConvertAll(frame => new FrameStatsVisualData { frameId = frame.frameId, isOnBalance = IsFrameAlreadyOnBalance(frame.frameId) });
+        frames = Frames.ConvertAll(frame =>
+            new FrameStatsVisualData { frameId = frame.frameId, isOnBalance = IsFrameAlreadyOnBalance(frame.frameId) });
         return true;
     }
 

@@ -117,7 +117,8 @@ public class ProjectsController : pISavable, pIInitable
             value = paid.value + earlier.Where(spent => spent.sku == paid.sku).Sum(spent => spent.value),
         });
         var isFinished = isAlternativePrice
-            || record.resourcesUsed.TrueForAll(spent => spent.value >= (config.projectCost.Find(cost => cost.sku == spent.sku)?.value ?? 0));
+            || record.resourcesUsed.TrueForAll(spent =>
+                spent.value >= (config.projectCost.Find(cost => cost.sku == spent.sku)?.value ?? 0));
         record.isFinished |= isFinished;
         pApp.SaveService.Save(false);
         return isFinished;
@@ -162,7 +163,8 @@ public class ProjectsController : pISavable, pIInitable
         return isInited && isLoaded;
     }
 
-    private bool TryGetProject(string id, [NotNullWhen(true)] out RuntimeProjectData? record, [NotNullWhen(true)] out MapProjectDataSO? config)
+    private bool TryGetProject(
+        string id, [NotNullWhen(true)] out RuntimeProjectData? record, [NotNullWhen(true)] out MapProjectDataSO? config)
     {
         config = null;
         return TryGetRuntimeProjectData(id, out record) && projectsConfig.TryGetProjectData(id, out config);

@@ -14,14 +14,17 @@ public partial class DailyQuestsConfig : IChecked
         check.Require(pointsToGetCompletionReward <= points, "one daily set cannot reach the points goal");
         foreach (var quest in dailyQuestsList.Concat(weeklyQuestsList))
         {
-            check.Require(!quest.isCalculatedCount || quest.dailyQuestType is >= DailyQuestType.DealDamage and <= DailyQuestType.DealDamageOfType,
+            check.Require(!quest.isCalculatedCount
+                || quest.dailyQuestType is >= DailyQuestType.DealDamage and <= DailyQuestType.DealDamageOfType,
                 $"the target of {quest.dailyQuestType} cannot be computed");
             check.Require(string.IsNullOrEmpty(quest.questToOpen) || check.Find<PlotStructureSO>()?.HasTask(quest.questToOpen) != false,
                 $"there is no story task {quest.questToOpen}");
         }
     }
 
-    /// <summary>However the earlier quests of a new player's set are drawn, each one must still find a free type and a free currency.</summary>
+    /// <summary>
+    /// However the earlier quests of a new player's set are drawn, each one must still find a free type and a free currency.
+    /// </summary>
     private static void CheckSet(
         DataCheck check, string set, List<DailyQuestComplexity> wanted, List<DailyQuestData> pool, List<DailyQuestComplexityData> records)
     {
@@ -29,7 +32,8 @@ public partial class DailyQuestsConfig : IChecked
         foreach (var (index, complexity) in wanted.Index())
         {
             var earlier = wanted.Take(index).ToList();
-            var openTypes = Types(complexity).Where(quest => string.IsNullOrEmpty(quest.questToOpen)).Select(quest => quest.dailyQuestType).ToHashSet();
+            var openTypes = Types(complexity).Where(quest => string.IsNullOrEmpty(quest.questToOpen)).Select(quest => quest.dailyQuestType)
+                .ToHashSet();
             check.Require(openTypes.Count > earlier.Count(other => Types(other).Any(quest => openTypes.Contains(quest.dailyQuestType))),
                 $"the {set} pool can run out of {complexity} quests");
 
@@ -41,13 +45,15 @@ public partial class DailyQuestsConfig : IChecked
         foreach (var option in records.SelectMany(record => record.complexityRewardOptions))
         {
             var levels = option.inflatedRewardsForOption.ConvertAll(entry => entry.townhallToOpen);
-            check.Require(levels is [0, ..] && levels.SequenceEqual(levels.Order()), $"a {set} reward's sizes must ascend from town-hall level 0");
+            check.Require(levels is [0, ..] && levels.SequenceEqual(levels.Order()),
+                $"a {set} reward's sizes must ascend from town-hall level 0");
         }
 
         IEnumerable<DailyQuestData> Types(DailyQuestComplexity complexity) =>
             pool.Where(quest => quest.isAccesibleQuest && quest.dailyQuestComplexity == complexity);
 
         HashSet<SKU?> Currencies(DailyQuestComplexity complexity) =>
-            [.. records.Find(record => record.complexity == complexity)?.complexityRewardOptions.Select(option => option.FirstCurrency) ?? []];
+            [.. records.Find(record =>
+                record.complexity == complexity)?.complexityRewardOptions.Select(option => option.FirstCurrency) ?? []];
     }
 }

@@ -61,7 +61,9 @@ public partial class DailyQuestsController
         }
 
         var left = model.weeklyQuestsResetTime > Now ? model.weeklyQuestsResetTime - Now : TimeSpan.Zero;
-        return left.Days > 0 ? $"{left.Days:00}d {left.Hours:00}:{left.Minutes:00}" : $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
+        return left.Days > 0
+            ? $"{left.Days:00}d {left.Hours:00}:{left.Minutes:00}"
+            : $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
     }
 
     private static DailyQuestVisualData ToVisualData(DailyQuestSaveData quest) => new()

@@ -16,7 +16,8 @@ public sealed class QuestSetGenerator
     private readonly ComplexityLookup findComplexity;
     private readonly int heroCount;
 
-    private QuestSetGenerator(string prefix, Dictionary<DailyQuestComplexity, List<DailyQuestData>> pool, ComplexityLookup lookup, int heroCount)
+    private QuestSetGenerator(
+        string prefix, Dictionary<DailyQuestComplexity, List<DailyQuestData>> pool, ComplexityLookup lookup, int heroCount)
     {
         this.prefix = prefix;
         this.pool = pool;
@@ -139,6 +140,7 @@ public sealed class QuestSetGenerator
 
         int ByAmount(CharacterStatsEnum stat) => (int)(heroCount * (int)Average(stat) * data.countToAchieve);
 
-        int ByChance(CharacterStatsEnum stat) => Math.Max(SmallestChanceTarget, (int)(Average(stat) / 100 * heroCount * data.countToAchieve));
+        int ByChance(CharacterStatsEnum stat) =>
+            Math.Max(SmallestChanceTarget, (int)(Average(stat) / 100 * heroCount * data.countToAchieve));
     }
 }

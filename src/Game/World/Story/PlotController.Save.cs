@@ -24,7 +24,8 @@ public partial class PlotController
         finishedTasksBuffer = Read<List<PlotLineData>>(2);
         newTasksToSetupBuffer = Read<List<PlotLineData>>(3);
         isComingSoonShown = bool.TryParse(entries.ElementAtOrDefault(4)?.ToString(), out var isShown) && isShown;
-        currentQuestProgressValue = Read<JsonElement>(5) is { ValueKind: JsonValueKind.Number } counter && counter.TryGetInt32(out var count)
+        currentQuestProgressValue = Read<JsonElement>(5) is { ValueKind: JsonValueKind.Number } counter
+            && counter.TryGetInt32(out var count)
             ? count
             : 0;
         isLoaded = true;

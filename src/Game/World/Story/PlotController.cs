@@ -85,7 +85,8 @@ public partial class PlotController : pISavable, pIInitable
         return lines.FindAll(line => line.plotLineTasks.Count > 0);
     }
 
-    public int GetCurrentChapter() => (LastMainTask(activeQuestsLinesProgress) ?? LastMainTask(completedQuestLinesProgress))?.questChapter ?? 1;
+    public int GetCurrentChapter() =>
+        (LastMainTask(activeQuestsLinesProgress) ?? LastMainTask(completedQuestLinesProgress))?.questChapter ?? 1;
 
     /// <summary>Whether the player has finished all the story that there is.</summary>
     public bool IsComingSoonStatus() =>
@@ -115,7 +116,8 @@ public partial class PlotController : pISavable, pIInitable
     public bool TryGetDialogueData(string dialogId, [NotNullWhen(true)] out DialogData? dialog) =>
         plotStructureConfig.TryGetDialogById(dialogId, out dialog);
 
-    private PlotTaskData? FindTask(PlotLine line, string taskId) => plotStructureConfig.TryGetPlotTaskData(line, taskId, out var task) ? task : null;
+    private PlotTaskData? FindTask(PlotLine line, string taskId) =>
+        plotStructureConfig.TryGetPlotTaskData(line, taskId, out var task) ? task : null;
 
     private PlotTaskData? LastMainTask(Dictionary<string, List<string>> progress) =>
         progress.GetValueOrDefault(MainLine) is [.., var lastId] ? FindTask(PlotLine.Main, lastId) : null;

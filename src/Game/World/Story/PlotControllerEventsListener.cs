@@ -13,7 +13,8 @@ public class PlotControllerEventsListener
     private readonly pBattlesController battlesController;
     private readonly CharactersController charactersyController;
 
-    public PlotControllerEventsListener(PlotController plot, pMapController map, pBattlesController battles, CharactersController characters)
+    public PlotControllerEventsListener(
+        PlotController plot, pMapController map, pBattlesController battles, CharactersController characters)
     {
         plotController = plot;
         mapController = map;

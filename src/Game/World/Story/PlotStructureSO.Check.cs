@@ -1,4 +1,5 @@
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Heroes.Generators;
 using Hearthmarch.World.Map;
 
 namespace Hearthmarch.World.Story;
@@ -59,9 +60,12 @@ public partial class PlotStructureSO : IChecked
                 PlotActionType.GiveReward => task.tasksResult?.taskCompleteRewardData != null,
                 PlotActionType.Wait => float.TryParse(value, out _),
                 PlotActionType.OpenMapRegion => value == "2",
+                PlotActionType.ActivateGenerator or PlotActionType.DeactivateGenerator =>
+                    check.Find<ResourceGenerationConfig>()?.HasGenerator(value) != false,
 
                 // No other screen calls back when it closes.
-                PlotActionType.OpenUI => int.TryParse(value, out var screen) && (UIItem)screen is UIItem.TicketsPurchaseUI or UIItem.BattlePassPurchaseUI,
+                PlotActionType.OpenUI =>
+                    int.TryParse(value, out var screen) && (UIItem)screen is UIItem.TicketsPurchaseUI or UIItem.BattlePassPurchaseUI,
                 _ => Enum.IsDefined(action.actionType),
             };
             check.Require(isSound, $"{id} cannot play {action.actionType} \"{value}\"");
@@ -97,10 +101,12 @@ public partial class PlotStructureSO : IChecked
                     PlotActionType.DeactivatePoint => openPoints.Remove(value),
                     _ => true,
                 };
-                check.Require(isSound, $"{task.taskId} cannot play {action.actionType} \"{value}\": it is unknown, out of reach or already so");
+                check.Require(isSound,
+                    $"{task.taskId} cannot play {action.actionType} \"{value}\": it is unknown, out of reach or already so");
             }
         }
 
-        bool IsOnOpenPath(string pointId) => map.pathesList.Exists(path => openPaths.Contains(path.pathId) && path.IsPathContainPoint(pointId));
+        bool IsOnOpenPath(string pointId) =>
+            map.pathesList.Exists(path => openPaths.Contains(path.pathId) && path.IsPathContainPoint(pointId));
     }
 }

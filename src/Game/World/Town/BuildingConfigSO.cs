@@ -1,6 +1,7 @@
 using Hearthmarch.Core.Services.Configuration;
 using Hearthmarch.Engine.Platform;
 using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Generators;
 
 namespace Hearthmarch.World.Town;
 
@@ -73,7 +74,10 @@ public class BuildingConfigSO : ARemoteConfig, IChecked
     public void Check(DataCheck check)
     {
         check.Require(levelModeratedDescriptionsList.Count == MaxLevel + 1, "every level needs a description");
-        foreach (var text in levelModeratedDescriptionsList.Concat(buildingUpgradesList.Select(upgrade => upgrade.descriptionModeratedText)))
+        check.Require(associatedGeneratorId == "" || check.Find<ResourceGenerationConfig>()?.HasGenerator(associatedGeneratorId) != false,
+            $"there is no generator {associatedGeneratorId}");
+        foreach (
+            var text in levelModeratedDescriptionsList.Concat(buildingUpgradesList.Select(upgrade => upgrade.descriptionModeratedText)))
         {
             check.Require(text.parametersList.Count <= UpgradeDescriptionModeratedText.MaxParameters, $"{text.textId} has too many values");
             check.RequireTerm(text.textId, text.parametersList.Count);
@@ -82,10 +86,12 @@ public class BuildingConfigSO : ARemoteConfig, IChecked
         foreach (var (level, upgrade) in buildingUpgradesList.Index())
         {
             var costs = upgrade.skuCost;
-            check.Require(upgrade.levelUpTime is > 0 and < TimeSpan.SecondsPerDay, $"upgrade {level} must take under a day, as its countdown does");
+            check.Require(upgrade.levelUpTime is > 0 and < TimeSpan.SecondsPerDay,
+                $"upgrade {level} must take under a day, as its countdown does");
             check.Require(upgrade.itemsCost.Count > 0, $"upgrade {level} needs an item cost, or no marker shows it");
             check.Require(upgrade.buildingRequirements.Count <= MaxRequirements, $"upgrade {level} has too many requirements");
-            check.Require(costs.TrueForAll(cost => cost.sku != SKU.Gems && cost.value > 0) && costs.DistinctBy(cost => cost.sku).Count() == costs.Count,
+            check.Require(costs.TrueForAll(cost => cost.sku != SKU.Gems && cost.value > 0)
+                && costs.DistinctBy(cost => cost.sku).Count() == costs.Count,
                 $"upgrade {level} must list each currency once, and neither Gems nor 0");
         }
     }

@@ -61,7 +61,8 @@ public class CityBuilderConfigSO : ARemoteConfig, IChecked
     {
         foreach (var type in Enum.GetValues<BuildingsEnum>())
         {
-            check.Require(startingBuildings.Exists(start => start.buildingType == type && start.buildingUniqueId == OfType(type)?.uniqueBuildingId),
+            check.Require(
+                startingBuildings.Exists(start => start.buildingType == type && start.buildingUniqueId == OfType(type)?.uniqueBuildingId),
                 $"startingBuildings must list the configured {type}, because nothing else adds a building");
         }
 

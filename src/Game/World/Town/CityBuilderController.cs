@@ -9,7 +9,9 @@ using Hearthmarch.Heroes.Rewards;
 
 namespace Hearthmarch.World.Town;
 
-/// <summary>Keeps the town: its buildings' levels, and the builders who raise them on the game clock. The screens take the payments.</summary>
+/// <summary>
+/// Keeps the town: its buildings' levels, and the builders who raise them on the game clock. The screens take the payments.
+/// </summary>
 public partial class CityBuilderController : pIInitable, pISavable, IUpdatable
 {
     /// <summary>A frame longer than this was a pause, which only the game clock has measured.</summary>
@@ -70,7 +72,8 @@ public partial class CityBuilderController : pIInitable, pISavable, IUpdatable
 
         if (town.buildingsDict.Count < cityBuilderConfig.StartingBuildings.Count)
         {
-            foreach (var starting in cityBuilderConfig.StartingBuildings.Where(start => !town.buildingsDict.ContainsKey(start.buildingUniqueId)))
+            foreach (
+                var starting in cityBuilderConfig.StartingBuildings.Where(start => !town.buildingsDict.ContainsKey(start.buildingUniqueId)))
             {
                 town.AddBuilding(starting.buildingUniqueId, starting.buildingType, starting.buildingLevel);
             }
@@ -97,7 +100,8 @@ public partial class CityBuilderController : pIInitable, pISavable, IUpdatable
 
         updateTimer = 0;
         var nextToFinish = cityBuilderMainSaveData.UpdateActiveWorkerS(pApp.TimeService.CurrentTime);
-        if (nextToFinish is { notificationScheduled: false } && pApp.FeatureAvailabilityService.IsFeatureEnabled(FeaturesList.PushNotifications))
+        if (nextToFinish is { notificationScheduled: false }
+            && pApp.FeatureAvailabilityService.IsFeatureEnabled(FeaturesList.PushNotifications))
         {
             nextToFinish.notificationScheduled = true;
             pApp.NotificationsService.ScheduleNotification(NotificationTypeEnum.BuildingCompleted, nextToFinish.timeLeft, true);
@@ -111,7 +115,9 @@ public partial class CityBuilderController : pIInitable, pISavable, IUpdatable
             return building.buildingLevel;
         }
 
-        Log.Error(isLoaded ? $"Building of type {type} not present in the save model!" : $"Level of {type} asked before the town was loaded!");
+        Log.Error(isLoaded
+            ? $"Building of type {type} not present in the save model!"
+            : $"Level of {type} asked before the town was loaded!");
         return 0;
     }
 

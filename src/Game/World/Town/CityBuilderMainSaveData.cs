@@ -9,7 +9,8 @@ public class CityBuilderMainSaveData
     /// <summary>A builder was hired or a construction finished.</summary>
     public event Action NeedToUpdateView = delegate { };
 
-    public BuildingSaveData? FindBuilding(BuildingsEnum type) => buildingsDict.Values.FirstOrDefault(building => building.buildingType == type);
+    public BuildingSaveData? FindBuilding(BuildingsEnum type) =>
+        buildingsDict.Values.FirstOrDefault(building => building.buildingType == type);
 
     public WorkerData? FindWorkerOn(string uniqueId) =>
         workersList.Find(worker => worker.isBusy && worker.uniqueBuildingIdUnderConstruction == uniqueId);
@@ -22,7 +23,8 @@ public class CityBuilderMainSaveData
 
     public void AddBuilding(string uniqueId, BuildingsEnum type, int level)
     {
-        if (!buildingsDict.TryAdd(uniqueId, new BuildingSaveData { uniqueBuildingId = uniqueId, buildingType = type, buildingLevel = level }))
+        if (!buildingsDict.TryAdd(
+            uniqueId, new BuildingSaveData { uniqueBuildingId = uniqueId, buildingType = type, buildingLevel = level }))
         {
             Log.Error($"Building with id {uniqueId} already added!");
         }

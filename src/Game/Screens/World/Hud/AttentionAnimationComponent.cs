@@ -12,7 +12,8 @@ namespace Hearthmarch.Screens.World.Hud;
 public sealed record AssosiatedFeatureData(FeaturesList Feature, TutorialType Tutorial);
 
 /// <summary>A glow that pulses while a feature is unlocked and its lesson still waits, unless one of some screens is open.</summary>
-public class AttentionAnimationComponent(FadeGroup glow, List<AssosiatedFeatureData> associatedFeaturesList, List<UIItem> blockingUIList) : Component
+public class AttentionAnimationComponent(
+    FadeGroup glow, List<AssosiatedFeatureData> associatedFeaturesList, List<UIItem> blockingUIList) : Component
 {
     private const float PeakAlpha = 1;
     private const float InTime = 0.5f;
@@ -21,7 +22,8 @@ public class AttentionAnimationComponent(FadeGroup glow, List<AssosiatedFeatureD
 
     public bool IsAttentionAnimationActive { get; private set; }
 
-    public static UiNode Build(List<AssosiatedFeatureData> features, UIItem blockingScreen, float size, out AttentionAnimationComponent attention) =>
+    public static UiNode Build(
+        List<AssosiatedFeatureData> features, UIItem blockingScreen, float size, out AttentionAnimationComponent attention) =>
         Box(Rays(Theme.Gold, size).Hidden().Fading(out var glow))
             .Named("Attention")
             .With(attention = new AttentionAnimationComponent(glow, features, [blockingScreen]));
@@ -46,7 +48,8 @@ public class AttentionAnimationComponent(FadeGroup glow, List<AssosiatedFeatureD
     }
 
     private static bool IsWaiting(AssosiatedFeatureData entry) =>
-        pApp.FeatureAvailabilityService.IsFeatureEnabled(entry.Feature) && !pApp.ComplexTutorialController.IsTutorialFinished(entry.Tutorial);
+        pApp.FeatureAvailabilityService.IsFeatureEnabled(entry.Feature)
+            && !pApp.ComplexTutorialController.IsTutorialFinished(entry.Tutorial);
 
     private void RestartPulse()
     {

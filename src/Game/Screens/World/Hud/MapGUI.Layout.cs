@@ -14,7 +14,8 @@ public sealed partial class MapGUI
 
     private static readonly Destination[] Destinations =
     [
-        new(UIItem.CityUI, FeaturesList.CityBuilding, "Town", "id_nav_town", [new(FeaturesList.CityBuilding, TutorialType.CityBuilderTutorial)]),
+        new(UIItem.CityUI, FeaturesList.CityBuilding, "Town", "id_nav_town", [new(
+            FeaturesList.CityBuilding, TutorialType.CityBuilderTutorial)]),
         new(UIItem.RosterUI, FeaturesList.CharactersAndInventory, "Heroes", "id_nav_heroes", []),
         new(UIItem.InventoryUI, FeaturesList.CharactersAndInventory, "Inventory", "id_nav_inventory", []),
         new(UIItem.TavernUI, FeaturesList.Tavern, "Tavern", "id_nav_tavern", [new(FeaturesList.Tavern, TutorialType.TavernTutorial)]),
@@ -115,7 +116,8 @@ public sealed partial class MapGUI
     private Node[] Marks(UIItem screen) => screen switch
     {
         UIItem.CityUI => [Badge(out cityCounter)],
-        UIItem.RosterUI => [Badge(out upgradeCounter), Badge(out craftCounter).Containing(Icon("icons/misc/Hammer", 34).CenteredAt(Anchor.Left, -8, 0))],
+        UIItem.RosterUI =>
+            [Badge(out upgradeCounter), Badge(out craftCounter).Containing(Icon("icons/misc/Hammer", 34).CenteredAt(Anchor.Left, -8, 0))],
         UIItem.TavernUI => [Badge(out summonCardsCounter)],
         UIItem.BattlesLobby => [Badge().Hidden().Out(out battlesNotifier)],
         UIItem.QuestsUI => [Badge(out questsCounter), Badge().Hidden().Out(out newQuestsNotifier)],

@@ -19,7 +19,8 @@ public sealed partial class MapGUI
 
     private Vector2 ClosedBurgerPosition => new(-burgerRT.Width, 0);
 
-    public bool IsNavButtonAvailable(UIItem item) => navigationButtons.FindLast(button => button.UIItemToShow == item) is { IsEnabled: true };
+    public bool IsNavButtonAvailable(UIItem item) =>
+        navigationButtons.FindLast(button => button.UIItemToShow == item) is { IsEnabled: true };
 
     public void OpenUI(UIItem target)
     {
@@ -96,7 +97,9 @@ public sealed partial class MapGUI
         Tween.KillAll(burgerBackdrop);
         burgerBackdrop.BlocksPointer = isOpen;
         burgerBackdrop.TweenAlpha(isOpen ? DarknessAlphaValue : 0, seconds);
-        Tween.To(() => burgerRT.AnchoredPosition, position => burgerRT.AnchoredPosition = position, isOpen ? default : ClosedBurgerPosition, seconds)
+        Tween.To(() => burgerRT.AnchoredPosition, position => burgerRT.AnchoredPosition = position, isOpen
+            ? default
+            : ClosedBurgerPosition, seconds)
             .SetEase(ease)
             .SetTarget(burgerRT);
     }

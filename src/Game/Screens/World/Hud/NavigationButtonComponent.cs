@@ -10,7 +10,8 @@ namespace Hearthmarch.Screens.World.Hud;
 public sealed record NavigationButtonFace(UiNode Disc, Image Icon, Node PickedGlow, Node Padlock, AttentionAnimationComponent Attention);
 
 /// <summary>A button that opens one page, once the story has unlocked its feature.</summary>
-public class NavigationButtonComponent(Button uiButton, UIItem uiItemToShow, FeaturesList associatedFeature, NavigationButtonFace face) : Component
+public class NavigationButtonComponent(
+    Button uiButton, UIItem uiItemToShow, FeaturesList associatedFeature, NavigationButtonFace face) : Component
 {
     private const float InAnimationTime = 0.3f;
     private const float OutAnimationTime = 0.2f;
@@ -48,7 +49,8 @@ public class NavigationButtonComponent(Button uiButton, UIItem uiItemToShow, Fea
         IsPicked = isPicked;
         face.PickedGlow.SetActive(isPicked);
         Tween.KillAll(face.Disc);
-        face.Disc.TweenScale(isPicked ? PickedScale : 1, isPicked ? InAnimationTime : OutAnimationTime).SetEase(isPicked ? Ease.OutBack : Ease.OutQuad);
+        face.Disc.TweenScale(isPicked ? PickedScale : 1, isPicked ? InAnimationTime : OutAnimationTime)
+            .SetEase(isPicked ? Ease.OutBack : Ease.OutQuad);
     }
 
     protected override void OnCreated()

@@ -51,7 +51,9 @@ public class WayPointPanelAnimator : Component
 
     protected virtual void OnButtonPressed() => ButtonPressedEvent();
 
-    private Tween ScaleX(float to, float seconds) => Tween.To(() => Panel.Scale.X, x => Panel.Scale = Panel.Scale with { X = x }, to, seconds);
+    private Tween ScaleX(float to, float seconds) =>
+        Tween.To(() => Panel.Scale.X, x => Panel.Scale = Panel.Scale with { X = x }, to, seconds);
 
-    private Tween ScaleY(float to, float seconds) => Tween.To(() => Panel.Scale.Y, y => Panel.Scale = Panel.Scale with { Y = y }, to, seconds);
+    private Tween ScaleY(float to, float seconds) =>
+        Tween.To(() => Panel.Scale.Y, y => Panel.Scale = Panel.Scale with { Y = y }, to, seconds);
 }

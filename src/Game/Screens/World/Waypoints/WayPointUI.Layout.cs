@@ -45,7 +45,8 @@ public sealed partial class WayPointUI
             .Spaced(12)
             .Wide(460)
             .Fading(out var group)
-            .With(lorePanelBoxAnim = new WayPointPanelAnimator(group, departButton), lorePanelTimeText = new WaypointText(pointName, travelTime));
+            .With(lorePanelBoxAnim = new WayPointPanelAnimator(
+                group, departButton), lorePanelTimeText = new WaypointText(pointName, travelTime));
 
     private UiNode ArmyPanel() =>
         Box(
@@ -67,7 +68,8 @@ public sealed partial class WayPointUI
                 Row(
                     Space.Wide,
                     Box(Art(out loreArt).Fill()).Masked(16).Sized(840, 350),
-                    Parchment(Text(out loreTitle, Style.InkHeading), Text(out loreText, Style.Ink), Button("id_waypoint_lore_close", out loreCloseButton))
+                    Parchment(Text(out loreTitle, Style.InkHeading), Text(
+                        out loreText, Style.Ink), Button("id_waypoint_lore_close", out loreCloseButton))
                         .Sized(480, 350)
                         .Aligned(Anchor.Center)
                         .Fading(out loreSidePanel)))

@@ -198,7 +198,9 @@ public sealed partial class WayPointUI : AUIItem
         DelveButtonPressedEvent(CurrentPoint);
     }
 
-    /// <summary>A panel near an edge is pushed back onto the screen, but only so far that it still leaves together with its point.</summary>
+    /// <summary>
+    /// A panel near an edge is pushed back onto the screen, but only so far that it still leaves together with its point.
+    /// </summary>
     private static void PlaceOver(UiNode anchor, Node target)
     {
         if (Camera.Main is not { } camera)

@@ -10,7 +10,8 @@ public class MapPathVisual(string pathId, List<WaypointActivator> pathPoints)
     public bool IsActive { get; private set; }
 
     /// <summary>The waypoints that follow the path's state; an end that is still open keeps its art lit.</summary>
-    private List<WaypointActivator> Affected => pathPoints.FindAll(point => IsActive || point.Node.Get<MapPointComponent>() is not { IsActive: true });
+    private List<WaypointActivator> Affected =>
+        pathPoints.FindAll(point => IsActive || point.Node.Get<MapPointComponent>() is not { IsActive: true });
 
     public void SetPathState(bool isOpen, bool isAnimated, Component runner, float animationTime)
     {

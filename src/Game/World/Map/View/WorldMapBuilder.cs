@@ -44,7 +44,8 @@ public sealed partial class WorldMapBuilder
         return root.With(
             new WorldObjectComponent(WorldObjectType.Map),
             new MapBattlesComponent(AddBattleMarkers()),
-            new WorldMapComponent(token, [.. points.Values], paths, AddTaskIndicators(), AddRaidIndicators(), chapter2Mask, layout.terrainSize));
+            new WorldMapComponent(
+                token, [.. points.Values], paths, AddTaskIndicators(), AddRaidIndicators(), chapter2Mask, layout.terrainSize));
     }
 
     private void AddPoint(MapPointLayout place)
@@ -70,7 +71,8 @@ public sealed partial class WorldMapBuilder
             var sprite = Standing(config.defaultProjectState, ArtOrder);
             var pin = Pin("PinProject", place.projectOffset + new Vector2(0, 1.3f));
             pin.SetParent(shownWhileOpen);
-            MapProjectComponent.AddTo(Drawn(config.projectId, sprite, place.projectOffset), config.projectId, pin, PinOrder).SetParent(node);
+            MapProjectComponent.AddTo(Drawn(config.projectId, sprite, place.projectOffset), config.projectId, pin, PinOrder)
+                .SetParent(node);
             art.Add(sprite);
         }
 
@@ -110,5 +112,7 @@ public sealed partial class WorldMapBuilder
 
     private static T Config<T>()
         where T : DataAsset =>
-        pApp.ConfigService.TryGetScriptableConfig(out T? config) ? config : throw new InvalidOperationException($"The map needs {typeof(T).Name}.");
+        pApp.ConfigService.TryGetScriptableConfig(out T? config)
+            ? config
+            : throw new InvalidOperationException($"The map needs {typeof(T).Name}.");
 }

@@ -71,7 +71,8 @@ public class WorldMapComponent(
         playerMapComponent.MoveToPoint(GetPathPositionFromValue(pathId, isReverted, fraction), moveTime);
 
     public void UpdateMapIndicators() =>
-        SetQuestsIndicatorsStatus([.. pApp.PlotController.GetCurrentQuests().SelectMany(line => line.plotLineTasks).Select(task => task.taskId)]);
+        SetQuestsIndicatorsStatus(
+            [.. pApp.PlotController.GetCurrentQuests().SelectMany(line => line.plotLineTasks).Select(task => task.taskId)]);
 
     public void UpdateMapRaidIndicators() => SetRaidIndicatorsStatus(pApp.BattlesController.RaidSubController.GetActiveRaidSpots());
 

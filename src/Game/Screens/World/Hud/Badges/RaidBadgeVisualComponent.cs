@@ -20,7 +20,8 @@ public class RaidBadgeVisualComponent(Label timerText) : Component
 
     public static UiNode Build(out RaidBadgeVisualComponent badge)
     {
-        var node = MapBadge.Build("RaidBadge", out var button, out var icon, Text(out var timer, MapBadge.CaptionStyle with { Color = Theme.Bad }));
+        var node = MapBadge.Build(
+            "RaidBadge", out var button, out var icon, Text(out var timer, MapBadge.CaptionStyle with { Color = Theme.Bad }));
         icon.Picture = Picture.At("icons/nav/Raid");
         badge = new RaidBadgeVisualComponent(timer);
         button.OnClick(badge.OnRaidButtonClicked);

@@ -31,7 +31,8 @@ public partial class NewMainScreenQuestItem
 
     private UiNode Layout() =>
         Box(Box(Description()).Masked().Sized(DescriptionWidth, IconSize).At(Anchor.Left, IconSize / 2, 0),
-                Chip(Text("id_task_show_on_map", Style.Small with { Wraps = false })).At(Anchor.Left, IconSize + 2, 0).Out(out showOnMapTipRT),
+                Chip(Text("id_task_show_on_map", Style.Small with { Wraps = false })).At(Anchor.Left, IconSize + 2, 0)
+                    .Out(out showOnMapTipRT),
                 Icon("ui/Glow", out questIconFrameImage, IconSize * 1.7f),
                 Icon("ui/buttons/Round", IconSize),
                 Icon(out questIcon, IconSize * 0.7f),

@@ -133,6 +133,7 @@ public partial class NewMainScreenQuestItem : Component
     private static Tween SlideTo(UiNode node, float x, float seconds)
     {
         Tween.KillAll(node);
-        return Tween.To(() => node.AnchoredPosition, position => node.AnchoredPosition = position, new Vector2(x, 0), seconds).SetTarget(node);
+        return Tween.To(() => node.AnchoredPosition, position => node.AnchoredPosition = position, new Vector2(x, 0), seconds)
+            .SetTarget(node);
     }
 }

@@ -43,7 +43,9 @@ public class QuestInfoComponent : Component
         var node = NewMainScreenQuestItem.Build(out var item).Named(task.taskId);
         node.SetParent(Node);
         node.SiblingIndex = 0;
-        item.SetupItem(task.taskId, task.taskHeader, task.taskGoal, pApp.PlotController.TryGetQuestIcon(line, task.taskId, out var icon) ? icon : null);
+        item.SetupItem(task.taskId, task.taskHeader, task.taskGoal, pApp.PlotController.TryGetQuestIcon(line, task.taskId, out var icon)
+            ? icon
+            : null);
         item.OnQuestButtonClickedEvent += OnQuestButtonPressed;
         item.QuestItemFinishedAnimationEvent += finished => finished.Node.Destroy();
         currentQuestItemsList.Add(item);

@@ -1,0 +1,60 @@
+using Hearthmarch.Core;
+using Hearthmarch.World.Map;
+using Hearthmarch.World.Story;
+
+namespace Hearthmarch.Playtest.Driver;
+
+public sealed partial class GameDriver
+{
+    /// <summary>
+    /// Restarts the game as if the story had been played up to and including a task: the next task is active, the roads so far are
+    /// open and the army stands where that task ended. No reward is paid and no battle counts as won.
+    /// </summary>
+    public void SkipStoryThrough(string taskId)
+    {
+        if (!pApp.ConfigService.TryGetScriptableConfig(out PlotStructureSO? story)
+            || !pApp.ConfigService.TryGetScriptableConfig(out MapControlDataSO? graph)
+            || !story.TryGetTaskIdInList(PlotLine.Main, taskId, out int last))
+        {
+            throw Failure($"The story has no task {taskId}.");
+        }
+
+        List<QuestMetaDataSO> played = story.questLines[0].questsDataList[..(last + 1)];
+        MapSaveModel map = graph.DefaultMapSaveModel.Copy();
+        map.playerMapData.pointId = played[^1].indicatorPointId;
+        foreach (PlotActionData action in played.SelectMany(quest => quest.plotTaskData.tasksResult?.plotActions ?? []))
+        {
+            Replay(action, map);
+        }
+
+        pApp.MapController.Load([map]);
+        pApp.PlotController.Load([OnMainLine(played.ConvertAll(quest => quest.plotTaskData.taskId)), OnMainLine([]), null, null]);
+        pApp.SaveService.Save(true);
+        RelaunchToMap();
+    }
+
+    private static Dictionary<string, List<string>> OnMainLine(List<string> taskIds) => new() { [nameof(PlotLine.Main)] = taskIds };
+
+    private static void Replay(PlotActionData action, MapSaveModel map)
+    {
+        switch (action.actionType)
+        {
+            case PlotActionType.ActivatePoint:
+                map.accessiblePoints.Add(action.actionValue);
+                break;
+            case PlotActionType.DeactivatePoint:
+                map.accessiblePoints.Remove(action.actionValue);
+                break;
+            case PlotActionType.ActivatePath:
+                map.accessiblePathes.Add(action.actionValue);
+                break;
+            case PlotActionType.DeactivatePath:
+                map.accessiblePathes.Remove(action.actionValue);
+                break;
+            case PlotActionType.ActivateGenerator or PlotActionType.DeactivateGenerator:
+                pApp.ResourceGenerationController.GeneratorChangeStatus(
+                    action.actionValue, action.actionType == PlotActionType.ActivateGenerator);
+                break;
+        }
+    }
+}
