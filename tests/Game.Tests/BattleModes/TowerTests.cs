@@ -1,0 +1,59 @@
+namespace Hearthmarch.Tests.BattleModes;
+
+public class TowerTests : BattleModesTest
+{
+    private static MirrorTowerSubController Tower => Battles.MirrorTowerController;
+
+    private static MirrorTowerBattleSaveRecord FirstStage => Tower.MirrorTowerSaveModel.mirrorTowerStagesSaveData[Rarity.Common];
+
+    [Fact]
+    public void ALossKeepsTheBattleAndAWinBringsAnother()
+    {
+        OpenFromLobby("LobbyTower");
+        var first = Fight(isWon: false);
+        Assert.Same(first, Fight(isWon: true));
+        game.CollectReward();
+
+        game.Click("MirrorTowerUI/startButton");
+        game.Wait(0.5f);
+        Assert.False(game.IsOpen(UIItem.EmbarkUI), "both tickets are spent");
+
+        game.RelaunchToMap();
+        Assert.Equal((1, first.BattleId), (FirstStage.battlesWon, FirstStage.lastBattleId));
+        Assert.NotEqual(first.BattleId, FirstStage.currentBattleId);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void EnoughWinsOpenTheWayUpOneStageAtATime()
+    {
+        game.Show(UIItem.MirrorTowerUI);
+        Assert.False(game.IsVisible("prevLevelButton"));
+        game.Click("nextLevelButton");
+        Assert.Equal(Rarity.Common, Tower.MirrorTowerSaveModel.savedStage);
+        game.Hide(UIItem.MirrorTowerUI);
+
+        for (int win = 0; win <= Config.MirrorTowerConfig.BattlesWonToUnlockNextStage; win++)
+        {
+            Assert.True(Tower.TryGetCurrentBattleForRarity(Rarity.Common, out var battle));
+            Tower.MirrorTowerBattleEnd(battle.BattleId, true);
+        }
+
+        Assert.Equal(1, TimesLogged("mt_stage_unlocked"));
+        game.Show(UIItem.MirrorTowerUI);
+        DoubleClick("nextLevelButton");
+        game.Wait(1.5f);
+        Assert.Equal(Rarity.Uncommon, Tower.MirrorTowerSaveModel.savedStage);
+        Assert.True(game.CanClick("prevLevelButton"));
+        Assert.Empty(game.Errors);
+    }
+
+    private BattleSO Fight(bool isWon)
+    {
+        game.WaitForScreen(UIItem.MirrorTowerUI);
+        game.Click("MirrorTowerUI/startButton");
+        game.StartBattle();
+        game.EndBattle(isWon);
+        return BattlefieldControl.BattleConfig!;
+    }
+}
