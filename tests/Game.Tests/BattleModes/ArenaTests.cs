@@ -1,4 +1,11 @@
 using System.Globalization;
+using Hearthmarch.BattleModes.Arena;
+using Hearthmarch.BattleModes.Arena.Bots;
+using Hearthmarch.BattleModes.Arena.Screens;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Heroes;
+using Hearthmarch.Playtest.Driver;
 
 namespace Hearthmarch.Tests.BattleModes;
 

@@ -1,3 +1,10 @@
+using Hearthmarch.BattleModes;
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Heroes;
+using Hearthmarch.Playtest.Driver;
+
 namespace Hearthmarch.Tests.BattleModes;
 
 /// <summary>A game on the map with every mode open, two tickets of each kind and the starting heroes picked.</summary>

@@ -1,3 +1,13 @@
+using Hearthmarch.Battle.Flow;
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.BattleModes.Dungeons;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Playtest.Driver;
+
 namespace Hearthmarch.Tests.BattleModes;
 
 public class DungeonTests : BattleModesTest

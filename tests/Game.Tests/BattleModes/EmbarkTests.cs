@@ -1,3 +1,9 @@
+using Hearthmarch.BattleModes.Embark;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Heroes;
+
 namespace Hearthmarch.Tests.BattleModes;
 
 public class EmbarkTests : BattleModesTest

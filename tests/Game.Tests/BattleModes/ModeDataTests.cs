@@ -1,3 +1,6 @@
+using Hearthmarch.Core.Services.Configuration;
+using Hearthmarch.Playtest.Driver;
+
 namespace Hearthmarch.Tests.BattleModes;
 
 /// <summary>Mistakes in the battles' data that would stall or rob a player are refused when it is loaded.</summary>

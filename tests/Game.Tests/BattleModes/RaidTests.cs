@@ -1,3 +1,11 @@
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.BattleModes.Raids;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Heroes;
+using Hearthmarch.Playtest.Driver;
+
 namespace Hearthmarch.Tests.BattleModes;
 
 public class RaidTests : BattleModesTest

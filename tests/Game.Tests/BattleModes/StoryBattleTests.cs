@@ -1,3 +1,14 @@
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.BattleModes.Dungeons;
+using Hearthmarch.BattleModes.Result;
+using Hearthmarch.BattleModes.Story;
+using Hearthmarch.BattleModes.Widgets;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Playtest.Driver;
+
 namespace Hearthmarch.Tests.BattleModes;
 
 public class StoryBattleTests : BattleModesTest

@@ -1,3 +1,10 @@
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.BattleModes.Tower;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Heroes;
+using Hearthmarch.Playtest.Driver;
+
 namespace Hearthmarch.Tests.BattleModes;
 
 public class TowerTests : BattleModesTest

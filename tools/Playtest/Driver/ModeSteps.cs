@@ -1,4 +1,13 @@
 using System.Text.Json.Nodes;
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.BattleModes.Widgets;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Features;
+using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Rewards;
 
 namespace Hearthmarch.Playtest.Driver;
 

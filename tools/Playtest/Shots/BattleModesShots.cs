@@ -1,3 +1,10 @@
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.BattleModes.Embark;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Heroes;
+using Hearthmarch.Playtest.Driver;
+
 namespace Hearthmarch.Playtest.Shots;
 
 /// <summary>The lobby and every mode behind it, with the screens before and after a battle.</summary>
