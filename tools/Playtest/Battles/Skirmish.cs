@@ -1,5 +1,6 @@
 using Hearthmarch.Battle.Fields;
 using Hearthmarch.Battle.Hud.Opening;
+using Hearthmarch.BattleModes.Battlefield;
 using Hearthmarch.BattleModes.Definitions;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Startup;
@@ -79,7 +80,11 @@ public sealed record Skirmish
 
         roster.PickCharactersForBattle(party);
         pApp.GameStateManager.SetState(GameStateEnum.BattleLoading);
-        pApp.BattlesController.StartBattle(Definition());
+
+        // No battle mode knows this battle, so none is told of it.
+        BattleSO battle = Definition();
+        BattlefieldControl.StartBattle(
+            battle.BattleId, (_, _) => { }, battle.BattlefieldData, party, battle.EnemyRoster, BattleSpeedEnum.Normal, battle);
     }
 
     public override string ToString() =>

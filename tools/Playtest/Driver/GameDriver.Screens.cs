@@ -82,6 +82,15 @@ public sealed partial class GameDriver
         static Dictionary<string, string[]> MainLine(params string[] tasks) => new() { [nameof(PlotLine.Main)] = tasks };
     }
 
+    // The skipped start of the story would have handed them out. The menu is the first state with the save loaded.
+    private static void GiveFirstHeroes(GameStateEnum state)
+    {
+        if (state == GameStateEnum.MainMenu && pApp.CharactersController.GetAllAvailableCharactersRoster().Count == 0)
+        {
+            pApp.CharactersController.SetInitialCharactersRoster();
+        }
+    }
+
     private string DescribeState() => runtime is null
         ? "The game is closed."
         : $"Step {GameTime.Frame}, state {pApp.GameStateManager.CurrentState}, "

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Hearthmarch.Core;
 using Hearthmarch.Desktop.Hosting;
 using Hearthmarch.Engine.Platform;
 using Microsoft.Extensions.Logging;
@@ -125,6 +126,10 @@ public sealed partial class GameDriver : IDisposable
         var runtimeOptions = new RuntimeOptions { Clock = clock, Logger = log, Seed = options.Seed + launches };
         runtime = GameLauncher.Start(DataFolder, runtimeOptions, options.Game, PrepareDevice);
         launches++;
+        if (options.SkipsTutorials)
+        {
+            pApp.GameStateManager.StateChangedEvent += GiveFirstHeroes;
+        }
         Step();
     }
 
