@@ -53,7 +53,7 @@ public sealed class FloatingText : UiComponent
         UiNode node = new UiNode("FloatingText").With(new StackLayout(), new FadeGroup(), floating).At(Anchor.Center).AtMost(1200);
         if (preset.Backing is not null)
         {
-            node.AddChild(new UiNode("Backing").With(new Image(preset.Backing)).Fill(-preset.Style.Size));
+            node.AddChild(new UiNode("Backing").With(new Image(preset.Backing)).Fill(new Edges(-preset.Style.Size, -preset.Style.Size * 0.6f)));
         }
 
         node.AddChild(words);

@@ -13,7 +13,7 @@ public sealed record TextEffectData(TextEffectType textEffectType, FloatingTextP
         Number(TextEffectType.HPDamage, "-{0}", 62, "#fff6e0", "#a3161f"),
         Number(TextEffectType.ArmourDamage, "-{0}<icon=icons/stats/Armour>", 46, "#d6e8ff", "#22336b"),
         Number(TextEffectType.Heal, "+{0}", 56, "#c6ff9a", "#1c5a24"),
-        Word(TextEffectType.Crit, 50, "#ffd23e", "#7a1016") with { Backing = Sparks.Art("CritBurst") },
+        Word(TextEffectType.Crit, 34, "#ffd23e", "#7a1016") with { Backing = Sparks.Art("CritBurst") },
         Word(TextEffectType.Dodge, 42, "#ffffff", "#2c5a8c"),
         Word(TextEffectType.Poisoned, 34, "#c8f75a", "#26400f"),
         Word(TextEffectType.Bleed, 30, "#ff9a8a", "#5a0f1a"),

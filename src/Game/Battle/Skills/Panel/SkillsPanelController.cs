@@ -11,7 +11,7 @@ public sealed class SkillsPanelController : Component
 {
     private const float SkillsPanelActiveRadius = 1100;
     private const float SkillsPanelClosedRadius = 900;
-    private const float HandHeight = 118;
+    private const float HandHeight = 132;
     private const float DegreesApart = 9;
     private const float SkillCancelActiveScale = 1;
     private const float SkillCancelPassiveScale = 0.2f;

@@ -1,0 +1,62 @@
+using Hearthmarch.Battle.Skills;
+using Hearthmarch.Battle.Skills.Casting;
+using Hearthmarch.Battle.Skills.Targeting;
+using Hearthmarch.Core;
+using Hearthmarch.Engine.Grid;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Playtest.Driver;
+using Hearthmarch.Playtest.Shots;
+
+namespace Hearthmarch.Playtest.Battles;
+
+/// <summary>Every hero's active skills: aimed, on their way, and landing.</summary>
+internal sealed class SkillShots : ShotList
+{
+    public override void Take(GameDriver game, ShotAlbum album)
+    {
+        foreach (CharacterDataSO hero in pApp.CharactersController.GetAllCharactersList())
+        {
+            foreach (SkillSO skill in hero.characterSkills.Where(skill => skill.isActiveSkill))
+            {
+                Take(game, album, hero.AssetName, skill);
+            }
+        }
+    }
+
+    private static void Take(GameDriver game, ShotAlbum album, string hero, SkillSO skill)
+    {
+        int reach = skill.range > 1 ? 5 : 3;
+        var battle = new StagedBattle(
+            game,
+            [new(hero, 2, 2, 9), new(hero == "TestHuman" ? "TestOrk" : "TestHuman", 1, 1, 9)],
+            [new("TestOrkEnemy", reach, 2, 14), new("OrkEnemyWimp", reach, 3, 14), new("HumanBanditR", reach + 1, 1, 14)]);
+        battle.Hero.critChance = skill.skill == SkillsEnum.SniperShot ? 100 : -100;
+        GridPoint target = skill.targetingData.ObjectType switch
+        {
+            TargetObjectType.Enemies => battle.Foe.GridPosition,
+            TargetObjectType.Empty => new GridPoint(3, 2),
+            _ => battle.Hero.GridPosition,
+        };
+
+        battle.Aim(skill.skill, battle.PointOf(target));
+        if (skill.coolDown > 0)
+        {
+            album.Add($"Skill-{skill.SkillId}-aim");
+        }
+
+        int casts = Deliveries(game);
+        game.Release();
+        game.Wait(skill.castAnimationDuration + (skill.projectileMovementDuration * 0.6f));
+        if (skill.projectile is not null && skill.skillReleaseType == SkillReleaseType.Direct)
+        {
+            album.Add($"Skill-{skill.SkillId}-flight");
+        }
+
+        game.TryWaitUntil(() => Deliveries(game) > casts, 1.2f);
+        game.Wait(skill is ChainDamagingSkillSO or SummonSkillSO ? 0.4f : 0.13f);
+        album.Add($"Skill-{skill.SkillId}-hit");
+        battle.Leave();
+    }
+
+    private static int Deliveries(GameDriver game) => game.LogLines.Count(line => line.Contains("Skill was delivered"));
+}
