@@ -83,9 +83,10 @@ public sealed partial class GameDriver
     }
 
     // The skipped start of the story would have handed them out. The menu is the first state with the save loaded.
-    private static void GiveFirstHeroes(GameStateEnum state)
+    private void GiveFirstHeroes()
     {
-        if (state == GameStateEnum.MainMenu && pApp.CharactersController.GetAllAvailableCharactersRoster().Count == 0)
+        bool isAtMenu = options.SkipsTutorials && pApp.IspAppInited && pApp.GameStateManager.CurrentState == GameStateEnum.MainMenu;
+        if (isAtMenu && pApp.CharactersController.GetAllAvailableCharactersRoster().Count == 0)
         {
             pApp.CharactersController.SetInitialCharactersRoster();
         }

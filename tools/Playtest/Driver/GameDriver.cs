@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Hearthmarch.Core;
 using Hearthmarch.Desktop.Hosting;
 using Hearthmarch.Engine.Platform;
 using Microsoft.Extensions.Logging;
@@ -55,6 +54,7 @@ public sealed partial class GameDriver : IDisposable
             if (Running.HasFocus)
             {
                 Running.Step();
+                GiveFirstHeroes();
             }
         }
     }
@@ -126,10 +126,6 @@ public sealed partial class GameDriver : IDisposable
         var runtimeOptions = new RuntimeOptions { Clock = clock, Logger = log, Seed = options.Seed + launches };
         runtime = GameLauncher.Start(DataFolder, runtimeOptions, options.Game, PrepareDevice);
         launches++;
-        if (options.SkipsTutorials)
-        {
-            pApp.GameStateManager.StateChangedEvent += GiveFirstHeroes;
-        }
         Step();
     }
 
