@@ -8,7 +8,7 @@ internal sealed class PromptShots : ShotList
 {
     public override void Take(GameDriver game, ShotAlbum album)
     {
-        album.AddScreen(UIItem.ConfirmationUI, new Action<bool>(_ => { }), "id_confirmation_title");
+        album.AddScreen(UIItem.ConfirmationUI, new Action<bool>(_ => { }), "id_battle_exit_question");
         album.AddScreen(UIItem.ComingSoonUI);
         album.AddScreen(UIItem.ForceUpdateUI);
     }

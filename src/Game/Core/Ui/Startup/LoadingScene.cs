@@ -12,13 +12,13 @@ public static class LoadingScene
     public static Node Build() => Overlay(
             TitleBackdrop(),
             Logo().Out(out var logo).With(new GameLogoComponent(logo)),
-            Bar(out var progressBar, out var progressText, Hue.Gold).Sized(900, 46).At(Anchor.Bottom, y: 110),
+            Bar(out var progressBar, out var progressText, Hue.Gold).Sized(900, 46).At(Anchor.Bottom, y: 80),
             Panel(Text(out var failureText, Style.Body)).Wide(1200).At(Anchor.Bottom, y: 90).Hidden().Out(out var failurePanel))
         .With(
             new UiCanvas { SortingLayer = SortingLayer.Cover },
             new LoadingProgressBar(progressBar, progressText, Brakes, failurePanel, failureText));
 
-    /// <summary>The picture that the loading scene, the menu and the loader share, so that one follows the other unnoticed.</summary>
+    /// <summary>The picture that the loading scene and the loader share, so that one follows the other unnoticed.</summary>
     public static UiNode TitleBackdrop() => Overlay(Swatch(Theme.Night).Fill(), Backdrop("backdrops/Loading"));
 
     public static UiNode Logo() => Icon("identity/Logo").Named("Logo").Sized(1000, 440).At(Anchor.Top, y: GameLogoComponent.EndPosition);

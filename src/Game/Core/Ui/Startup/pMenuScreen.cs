@@ -12,9 +12,6 @@ public sealed partial class pMenuScreen : AUIItem
     private Button playButton = null!;
     private Button exitButton = null!;
 
-    // Long enough for the loader to have taken over.
-    public pMenuScreen() => hideTime = 0.05f;
-
     public override void Show(List<object>? inData)
     {
         base.Show(inData);
