@@ -6,6 +6,7 @@ using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Core.Ui.Prompts;
 using Hearthmarch.Core.Ui.Startup;
 using Hearthmarch.Core.Widgets.Cameras;
+using Hearthmarch.Tutorial.Guidance;
 
 namespace Hearthmarch.Core;
 
@@ -32,6 +33,7 @@ public static class CoreTemplates
             new Node("MetaGame").With(new MetaGameSceneContentComponent()).Containing(
                 new Node("MapCamera").With(camera, new MainCamSetter(camera), new MapCamController(camera), new CameraSoundListener()),
                 new Node("World").With(new WorldBuilderRootComponent()),
+                MapTutorialBlocker.Build(),
                 new Node("MapScreens").Out(out var mapScreens),
                 new Node("TopScreens").Out(out var topScreens)),
             new Node("Screens").With(

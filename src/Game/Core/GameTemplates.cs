@@ -3,6 +3,7 @@ using Hearthmarch.BattleModes;
 using Hearthmarch.Heroes;
 using Hearthmarch.Screens.Heroes.Rewards;
 using Hearthmarch.Screens.World.Story;
+using Hearthmarch.Tutorial;
 using Hearthmarch.World;
 
 namespace Hearthmarch.Core;
@@ -18,6 +19,7 @@ public static class GameTemplates
         WorldTemplates.Register();
         RewardTemplates.Register();
         BattleTemplates.Register();
+        TutorialTemplates.Register();
         BattleModesTemplates.Register();
     }
 }

@@ -65,6 +65,12 @@ public sealed partial class ComplexTutorialController : pIInitable, pISavable
         }
     }
 
+    /// <summary>Ends the lessons that belong to the battle which is being left. They count as finished.</summary>
+    public void CompleteBattleTutorials() =>
+        activeTutorialScenarioList
+            .FindAll(scenario => scenario is { IsBattleTutorial: true, IsFinishing: false })
+            .ForEach(scenario => scenario.ForceCompleteTutorial());
+
     public void OnTutorialFinished(ABaseTutorialScenraio tutorialScenraio)
     {
         activeTutorialScenarioList.Remove(tutorialScenraio);

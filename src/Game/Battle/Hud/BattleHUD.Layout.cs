@@ -1,9 +1,11 @@
 using Hearthmarch.Battle.Hud.Loot;
 using Hearthmarch.Battle.Hud.Opening;
 using Hearthmarch.Battle.Hud.TurnOrder;
+using Hearthmarch.Battle.Skills;
 using Hearthmarch.Battle.Skills.Panel;
 using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Ui;
+using Hearthmarch.Tutorial.Anchors;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Battle.Hud;
@@ -23,7 +25,9 @@ public sealed partial class BattleHUD
                 IconButton(Glyphs.Close, out exitBattleButton, ButtonKind.Danger, 84, "Exit"))
                 .At(Anchor.TopRight, -Margin, -Margin),
             EndTurnButtonComponent.Build(out var endTurn).At(Anchor.BottomRight, -Margin, Margin),
-            Overlay(SkillsPanelController.Build(out var skills)).Named("Skills").Out(out skillPanelGO),
+            Overlay(SkillsPanelController.Build(out var skills)).Named("Skills").Out(out skillPanelGO).With(
+                new SkillPanelTutorialComponent(skills, SkillsEnum.CircleStrike),
+                new SkillPanelTutorialComponent(skills, SkillsEnum.SniperShot)),
             StartBattleButtonComponent.Build(out var startBattle),
             BattleStartAnimationComponent.Build(out battleStartAnimationComponent),
             new UiNode("Fader").With(darkFaderImage = new Image(Color.Black)).Fill());

@@ -1,5 +1,7 @@
 using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Ui;
+using Hearthmarch.Tutorial;
+using Hearthmarch.Tutorial.Anchors;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Battle.Hud;
@@ -18,6 +20,7 @@ public sealed partial class EndTurnButtonComponent
                 Icon(out component.buttonIconImage, 62),
                 Text("id_battle_end_turn", Style.Heading with { Color = Color.White, Wraps = false }))
                 .Named("EndTurn")
+                .Taught(TutorialComponentType.EndTurnButton)
                 .Fill());
         component.endTurnButton.OnClick(component.OnEndTurnClicked);
         return root.Named("EndTurnPanel").Sized(340, 108).With(component);

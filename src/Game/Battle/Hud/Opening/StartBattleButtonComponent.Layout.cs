@@ -1,5 +1,7 @@
 using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Ui;
+using Hearthmarch.Tutorial;
+using Hearthmarch.Tutorial.Anchors;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Battle.Hud.Opening;
@@ -15,6 +17,7 @@ public sealed partial class StartBattleButtonComponent
                 Icon("icons/misc/Swords", 70),
                 Text("id_battle_start_button", Style.Title with { Color = Color.White, Wraps = false }))
                 .Named("StartBattle")
+                .Taught(TutorialComponentType.InBattleStartBattleButton)
                 .Sized(400, 116)
                 .At(Anchor.Bottom, 0, 36),
             Overlay().Out(out component.repositionObjectRoot));

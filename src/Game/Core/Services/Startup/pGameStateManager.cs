@@ -88,6 +88,7 @@ public sealed partial class pGameStateManager
 
     private void EnterBattleExit()
     {
+        pApp.ComplexTutorialController.CompleteBattleTutorials();
         pApp.UIController.HideUI(UIItem.BattleHUD);
         pApp.pSceneManager.UnloadScene(pSceneType.Battle);
 

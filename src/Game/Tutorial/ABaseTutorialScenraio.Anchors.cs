@@ -1,0 +1,78 @@
+using Hearthmarch.Core;
+using Hearthmarch.Tutorial.Anchors;
+
+namespace Hearthmarch.Tutorial;
+
+// Finding controls, pointing at them and lifting them above the blocker.
+public abstract partial class ABaseTutorialScenraio
+{
+    protected const string MissingObject = "Can't find tutorial object";
+    protected const string MissingMapPoint = "Can't find tutorial object for map point";
+    protected const string MissingStartMovement = "Can't find tutorial object for start movement";
+    protected const int TutorialOrderInLayer = 1;
+
+    private readonly List<ATutorialComponent> usedTutorialComponents = [];
+
+    /// <summary>A missing anchor is logged with the message, and the step goes on without it.</summary>
+    protected static ATutorialComponent? Find(TutorialComponentType type, string missing, string id = ATutorialComponent.OnlyOne)
+    {
+        if (!pApp.ComplexTutorialController.TryGetTutorialActionComponent(type, id, out var anchor))
+        {
+            Log.Error(missing);
+        }
+
+        return anchor;
+    }
+
+    /// <summary>Puts the hand on a control and lifts the control.</summary>
+    protected void PointAt(TutorialComponentType type, string missing = MissingObject) => PointAt(Find(type, missing));
+
+    /// <summary>False when there is nothing to point at.</summary>
+    protected bool PointAt(ATutorialComponent? anchor)
+    {
+        if (anchor?.PointerParentRT is not { } control)
+        {
+            return false;
+        }
+
+        ShowTutorialPointerClick(control);
+        Highlight(anchor);
+        return true;
+    }
+
+    /// <summary>Puts the hand on a point of the map, lifts it and returns its anchor.</summary>
+    protected ATutorialComponent? PointAtMapPoint(string pointId, float pointerScale)
+    {
+        var point = Find(TutorialComponentType.MapPoint, MissingMapPoint, pointId);
+        if (point is not null)
+        {
+            ShowTutorialPointerClick(point.PointerParent, pointerScale);
+            Highlight(point);
+        }
+
+        return point;
+    }
+
+    protected void Highlight(ATutorialComponent? anchor, int order = TutorialOrderInLayer)
+    {
+        if (anchor is not null)
+        {
+            anchor.HighlightItem(SortingLayer.Tutorial, order);
+            usedTutorialComponents.Add(anchor);
+        }
+    }
+
+    protected void RestoreHighlighted()
+    {
+        usedTutorialComponents.ForEach(anchor => anchor.SetNormalState());
+        usedTutorialComponents.Clear();
+    }
+
+    /// <summary>Takes away the hand, the text and the highlights of the step before.</summary>
+    protected void ClearStep()
+    {
+        RestoreHighlighted();
+        HidePointer();
+        HideText();
+    }
+}

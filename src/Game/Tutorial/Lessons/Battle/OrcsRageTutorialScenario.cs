@@ -1,0 +1,17 @@
+namespace Hearthmarch.Tutorial.Lessons.Battle;
+
+/// <summary>Warns of the rage of ork berserkers.</summary>
+public sealed class OrcsRageTutorialScenario() : ABattleScenario(
+    new TutorialTextData("id_tutorial_rage", 0.86f),
+    new TutorialTextData("id_tutorial_rage_advice", 0.86f))
+{
+    public override TutorialType TutorialScenarioType => TutorialType.OrcsRage;
+
+    protected override IEnumerable<TutorialAction> Steps()
+    {
+        yield return Explain(0);
+        yield return Explain(1);
+
+        EndExplanation();
+    }
+}
