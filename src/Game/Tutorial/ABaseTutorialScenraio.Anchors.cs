@@ -28,7 +28,7 @@ public abstract partial class ABaseTutorialScenraio
     protected void PointAt(TutorialComponentType type, string missing = MissingObject) => PointAt(Find(type, missing));
 
     /// <summary>False when there is nothing to point at.</summary>
-    protected bool PointAt(ATutorialComponent? anchor)
+    protected bool PointAt(ATutorialComponent? anchor, int order = TutorialOrderInLayer)
     {
         if (anchor?.PointerParentRT is not { } control)
         {
@@ -36,7 +36,7 @@ public abstract partial class ABaseTutorialScenraio
         }
 
         ShowTutorialPointerClick(control);
-        Highlight(anchor);
+        Highlight(anchor, order);
         return true;
     }
 

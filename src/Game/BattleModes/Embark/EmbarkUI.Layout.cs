@@ -3,6 +3,8 @@ using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes;
+using Hearthmarch.Tutorial;
+using Hearthmarch.Tutorial.Anchors;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.BattleModes.Embark;
@@ -29,7 +31,10 @@ public sealed partial class EmbarkUI
                         Tabs(out tabs, "id_embark_enemies", "id_embark_rewards"),
                         Spacer(),
                         Text("id_embark_raid_warning", Style.Small with { Color = Theme.Warning }).AtMost(620).Out(out raidWarning),
-                        Tickets(SKU.DungeonTicket, IconButton(Glyphs.Plus, out moreTicketsButton, ButtonKind.Confirm, 64)),
+                        Tickets(SKU.DungeonTicket,
+                                IconButton(Glyphs.Plus, out moreTicketsButton, ButtonKind.Confirm, 64)
+                                    .Taught(TutorialComponentType.DungeonsTicketsPanelStoreButton))
+                            .Taught(TutorialComponentType.TicketsPanel),
                         Tickets(SKU.MirrorTowerTickets),
                         Tickets(SKU.ArenaTickets)),
                     Inset(
@@ -40,7 +45,9 @@ public sealed partial class EmbarkUI
                                 .Out(out rewardPage))
                         .Aligned(Anchor.Center).Tall(236),
                     Row(Space.Wide,
-                        RosterPickerComponent.Build(out rosterPicker, out var heroList),
+                        RosterPickerComponent.Build(out rosterPicker, out var heroList).With(
+                            new RosterPickerTutorialComponent(rosterPicker),
+                            new CharacterPortraitPickerTutorialComponent(rosterPicker.PickerList)),
                         Spacer(),
                         StartBattleButtonComponent.Build(out startBattleButton)))
                 .Spaced(Space.Normal).Wide(1440),

@@ -4,6 +4,8 @@ using Hearthmarch.Engine.Platform;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes;
+using Hearthmarch.Tutorial;
+using Hearthmarch.Tutorial.Anchors;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.BattleModes.Embark;
@@ -32,7 +34,7 @@ public sealed class StartBattleButtonComponent : UiComponent
                         Icon(NormalIcon, out view.buttonIcon, 60),
                         Text("id_embark_start", Style.Title with { Size = 40, Color = Color.White, Wraps = false }),
                         Price(out view.ticketPrice, Style.Heading))
-                    .Named("startBattleButton").Sized(380, 112),
+                    .Named("startBattleButton").Sized(380, 112).Taught(TutorialComponentType.StartBattleButton),
                 Text(out view.requirementsText, Style.Label).Tall(56))
             .Named("StartBattle")
             .Wide(380)

@@ -1,6 +1,8 @@
 using Hearthmarch.BattleModes.Dungeons;
 using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Ui;
+using Hearthmarch.Tutorial;
+using Hearthmarch.Tutorial.Anchors;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.BattleModes.Lobby;
@@ -22,6 +24,17 @@ public sealed partial class BattleLobbyUI
     protected override UiNode Layout() =>
         Page("id_battle_lobby_title", out closeButton, "backdrops/Hall",
             ScrollList(out entries,
-                Row(Space.Wide, [.. dungeonsList.Select(dungeon => dungeon.Build()), raidElement.Build()]),
-                Row(Space.Wide, mirrorTowerModeElement.Build(), arenaModeElement.Build(), new ClosedBattleElement().Build())));
+                Row(Space.Wide,
+                [
+                    dungeonsList[0].Build().Taught(TutorialComponentType.IntroDungeonButton),
+                    .. dungeonsList.Skip(1).Select(dungeon => dungeon.Build()),
+                    raidElement.Build(),
+                ]),
+                Row(Space.Wide,
+                    TaughtCard(mirrorTowerModeElement, TutorialComponentType.MirrorTowerButton),
+                    TaughtCard(arenaModeElement, TutorialComponentType.ArenaButton),
+                    new ClosedBattleElement().Build())));
+
+    private static UiNode TaughtCard(BaseBattleLobbyElement element, TutorialComponentType type) =>
+        element.Build().With(new BattleLobbyItemTutorialComponent(type, element));
 }

@@ -4,6 +4,8 @@ using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes;
 using Hearthmarch.Screens.Heroes.Cells;
+using Hearthmarch.Tutorial;
+using Hearthmarch.Tutorial.Anchors;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.BattleModes.Tower;
@@ -43,7 +45,7 @@ public sealed partial class MirrorTowerUI
                     Row(Enumerable.Range(0, rewardsList.Length).Select(i => UniversalRewardItem.Build(out rewardsList[i]))).Out(out rewardsContent),
                     Divider(),
                     Row(
-                        TicketPanel.Build(SKU.MirrorTowerTickets, out tickets),
+                        TicketPanel.Build(SKU.MirrorTowerTickets, out tickets).Taught(TutorialComponentType.MirrorTowerTicketsPanel),
                         Spacer(),
                         Button(out startButton, ButtonKind.Confirm, Icon("icons/misc/Swords", 56), Text("id_tower_start", Style.Heading))
                             .Named("startButton").AtLeast(300)))

@@ -19,7 +19,7 @@ public abstract class ATutorialComponent(TutorialComponentType type, string id =
     public virtual UiNode? PointerParentRT => Node as UiNode;
 
     /// <summary>Where the hand goes in the world.</summary>
-    public Node PointerParent => Node;
+    public virtual Node PointerParent => Node;
 
     public void HighlightItem(SortingLayer tutorialLayer, int tutorialOrderOnLayer)
     {
@@ -36,6 +36,7 @@ public abstract class ATutorialComponent(TutorialComponentType type, string id =
 
         highlighted = (item, item.SortingLayer, item.SortingOrder);
         (item.SortingLayer, item.SortingOrder) = (tutorialLayer, tutorialOrderOnLayer);
+        OnLiftChanged(item, isLifted: true);
     }
 
     public void SetNormalState()
@@ -44,12 +45,22 @@ public abstract class ATutorialComponent(TutorialComponentType type, string id =
         {
             (item.SortingLayer, item.SortingOrder) = (layer, order);
             highlighted = null;
+            OnLiftChanged(item, isLifted: false);
         }
     }
 
     /// <summary>A canvas at its default layer and order changes nothing, so one that is added for a highlight can stay.</summary>
     protected virtual ISorted? FindItemToLift() =>
         PointerParentRT is { } control ? control.Get<UiCanvas>() ?? control.Add(new UiCanvas()) : null;
+
+    /// <summary>A lifted entry holds its list still, or the player could scroll the only way on out of reach.</summary>
+    protected virtual void OnLiftChanged(ISorted item, bool isLifted)
+    {
+        if (item is Component lifted && lifted.Node.Parent?.GetInParent<ScrollView>() is { } list)
+        {
+            list.Enabled = !isLifted;
+        }
+    }
 
     protected override void OnCreated() => pApp.ComplexTutorialController.RegisterTutorialComponent(this);
 

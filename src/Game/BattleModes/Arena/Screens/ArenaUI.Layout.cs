@@ -3,6 +3,8 @@ using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes;
+using Hearthmarch.Tutorial;
+using Hearthmarch.Tutorial.Anchors;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.BattleModes.Arena.Screens;
@@ -42,7 +44,7 @@ public sealed partial class ArenaUI
                 Row(12,
                     Pill(Text("id_arena_your_power", Style.Caption), Text(out playerPowerText, Style.Label with { Wraps = false })),
                     Spacer(),
-                    TicketPanel.Build(SKU.ArenaTickets, out tickets)))
+                    TicketPanel.Build(SKU.ArenaTickets, out tickets).Taught(TutorialComponentType.ArenaTicketsPanel)))
             .Containing(Enumerable.Range(0, competitorsList.Length).Select(i => ArenaCompetitorItemComponent.Build(out competitorsList[i]).Named($"Rival{i}")))
             .Containing(
                 Row(12,

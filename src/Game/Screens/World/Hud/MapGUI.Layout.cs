@@ -4,6 +4,7 @@ using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Screens.World.Hud.Tasks;
 using Hearthmarch.Tutorial;
+using Hearthmarch.Tutorial.Anchors;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Screens.World.Hud;
@@ -72,6 +73,7 @@ public sealed partial class MapGUI
                 Text(page.Term, Style.Small with { Size = 24, Wraps = false }).Along(Anchor.Bottom, 4).Tall(36))
             .Sized(144, Space.NavigationBar)
             .Clickable(out var button, page.Screen.ToString())
+            .Taught(AnchorOf(page.Screen))
             .With(NavigationButton(page, button, face));
 
     private UiNode MenuButton(Destination page) =>
@@ -112,6 +114,15 @@ public sealed partial class MapGUI
         navigationButtons.Add(new NavigationButtonComponent(button, page.Screen, page.Feature, face));
         return navigationButtons[^1];
     }
+
+    private static TutorialComponentType? AnchorOf(UIItem screen) => screen switch
+    {
+        UIItem.CityUI => TutorialComponentType.CityButton,
+        UIItem.RosterUI => TutorialComponentType.RosterButton,
+        UIItem.TavernUI => TutorialComponentType.TavernButton,
+        UIItem.BattlesLobby => TutorialComponentType.BattlesLobbyButton,
+        _ => null,
+    };
 
     private Node[] Marks(UIItem screen) => screen switch
     {

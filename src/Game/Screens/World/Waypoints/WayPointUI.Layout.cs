@@ -2,6 +2,8 @@ using Hearthmarch.Core.Services.Controls;
 using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
+using Hearthmarch.Tutorial;
+using Hearthmarch.Tutorial.Anchors;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Screens.World.Waypoints;
@@ -40,7 +42,7 @@ public sealed partial class WayPointUI
             Box(Art(out art).Fill(), Icon(Glyphs.Info, 40).At(Anchor.TopRight, -8, -8)).Masked(14).Tall(160).Clickable(out loreOpenButton),
             Row(
                 Row(Space.Tight, Icon("icons/misc/Clock", 48), Text(out Label travelTime, Style.Number)).Grow(),
-                Button("id_waypoint_depart", out Button departButton)))
+                Button("id_waypoint_depart", out Button departButton).Taught(TutorialComponentType.MapPointMovementStartButton)))
             .Named("WaypointPanel")
             .Spaced(12)
             .Wide(460)
@@ -51,8 +53,10 @@ public sealed partial class WayPointUI
     private UiNode ArmyPanel() =>
         Box(
             IconButton(Glyphs.Info, out Button infoButton, ButtonKind.Plain, 52).At(Anchor.Top),
-            ArmyButton("icons/misc/Swords", "id_waypoint_battle", ButtonKind.Danger, out var battleButton).Named("battleButton"),
-            ArmyButton("icons/misc/Hammer", "id_waypoint_build", ButtonKind.Confirm, out var projectButton).Named("projectButton"))
+            ArmyButton("icons/misc/Swords", "id_waypoint_battle", ButtonKind.Danger, out var battleButton).Named("battleButton")
+                .Taught(TutorialComponentType.BattleButton),
+            ArmyButton("icons/misc/Hammer", "id_waypoint_build", ButtonKind.Confirm, out var projectButton).Named("projectButton")
+                .Taught(TutorialComponentType.ProjectButton))
             .Named("ArmyPanel")
             .Sized(280, 96)
             .Fading(out var group)

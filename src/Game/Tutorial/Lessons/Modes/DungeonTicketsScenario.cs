@@ -17,8 +17,8 @@ public sealed class DungeonTicketsScenario() : ABaseTutorialScenraio(
         if (Find(TutorialComponentType.TicketsPanel, MissingObject) is { } panel
             && Find(TutorialComponentType.DungeonsTicketsPanelStoreButton, MissingObject) is { } storeButton)
         {
-            PointAt(panel);
-            Highlight(storeButton, TutorialOrderInLayer + 1);
+            Highlight(panel);
+            PointAt(storeButton, TutorialOrderInLayer + 1);
         }
 
         yield return TutorialAction.DungeonTicketsPanelOpened;

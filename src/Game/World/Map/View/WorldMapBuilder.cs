@@ -3,6 +3,7 @@ using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Stage;
 using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Ui;
+using Hearthmarch.Tutorial.Anchors;
 using Hearthmarch.World.Projects;
 
 namespace Hearthmarch.World.Map.View;
@@ -77,7 +78,8 @@ public sealed partial class WorldMapBuilder
         }
 
         points[id] = new MapPointComponent(id, collider, panelAnchor, armyAnchor);
-        node.With(points[id], new WaypointActivator(art, ClosedArtColor, shownWhileOpen)).SetParent(root);
+        node.With(points[id], new WaypointActivator(art, ClosedArtColor, shownWhileOpen), new MapPointTutorialComponent(id, panelAnchor))
+            .SetParent(root);
     }
 
     private MapPathVisual AddPath(ModelPathData path)

@@ -4,6 +4,7 @@ using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Tutorial;
+using Hearthmarch.Tutorial.Anchors;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Screens.World.Hud.Badges;
@@ -25,7 +26,7 @@ public class RaidBadgeVisualComponent(Label timerText) : Component
         icon.Picture = Picture.At("icons/nav/Raid");
         badge = new RaidBadgeVisualComponent(timer);
         button.OnClick(badge.OnRaidButtonClicked);
-        return node.With(badge);
+        return node.Taught(TutorialComponentType.RaidsButton).With(badge);
     }
 
     public void Init(string raidId, string raidSpotId, DateTime endTime, MapGUI hud)
