@@ -1,7 +1,7 @@
 using Hearthmarch.BattleModes.Definitions;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
-using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Heroes;
 using Hearthmarch.World.Projects;
 using Hearthmarch.World.Story;
 
@@ -42,20 +42,28 @@ public class StoryTests : WorldTest
     }
 
     [Theory]
-    [InlineData(false, PlotActionType.GiveReward)]
-    [InlineData(true, PlotActionType.StartTavernTutorial)]
-    public void ARewardCountsAsGivenInTheSaveOnceItIsPending(bool isPending, PlotActionType resumedWith)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATasksRewardIsPaidOnceWhereverTheGameIsQuit(bool hadScreenOpened)
     {
         game.SkipStoryThrough("Main08");
+        var cards = pApp.InventoryController.AmountOfSKU(SKU.SummonCard);
         Trigger(PlotTaskType.ProjectCompleted, "MendBridge");
-        Assert.True(Plot.TryGetQuestReward("Main09", PlotLine.Main, out var reward));
+        if (hadScreenOpened)
+        {
+            game.WaitForScreen(UIItem.GeneralRewardUI);
+            Assert.DoesNotContain("Mosswood", Map.GetActivePointsIDList());
+        }
 
-        pApp.InventoryController.AddPendingRewardPlayer(isPending ? reward : new RewardData(reward));
-        var saved = Stored(Plot);
+        SaveAndRelaunch();
+        if (!hadScreenOpened)
+        {
+            game.Click("collectAllButton");
+        }
 
-        Assert.Equal(PlotActionType.GiveReward, PlayAll()[0]);
-        Plot.Load(saved);
-        Assert.Equal(resumedWith, PlayAll()[0]);
+        game.WaitUntil(() => Plot.GetActiveQuestsList().Contains("Main10"));
+        Assert.Equal(cards + 1, pApp.InventoryController.AmountOfSKU(SKU.SummonCard));
+        Assert.Contains("Mosswood", Map.GetActivePointsIDList());
     }
 
     [Fact]

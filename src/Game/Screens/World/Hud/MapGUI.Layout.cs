@@ -86,7 +86,7 @@ public sealed partial class MapGUI
     {
         var menu = Overlay(
             TapArea(out burgerKiller).With(new Image(Theme.Night)).Fading(out burgerBackdrop),
-            Box(Panel().Fill(new Edges(-120, -40, 0, -40)),
+            Box(Panel().Fill(new Edges(-120, -80, 0, -80)),
                     Column(10, Destinations.Select(MenuButton).ToList()).Aligned(Anchor.Center).Fill(new Edges(24, 24, 48, 24)))
                 .Named("SideMenu")
                 .Along(Anchor.Left)

@@ -55,7 +55,9 @@ public class PlayerPanelComponent : Component
                 .Spaced(2)
                 .Padded(new Edges(84, 16, 20, 18))
                 .Fill(new Edges(66, 14, 0, 14)),
-            Box(Icon(out playerAvatarImage, 112), Icon(out playerFrameImage, 140)).Sized(140).At(Anchor.Left))
+            Box(Box(Swatch(Theme.Slate).Fill(), Icon(out playerAvatarImage, 120)).Sized(120).Masked(60), Icon(out playerFrameImage, 140))
+                .Sized(140)
+                .At(Anchor.Left))
             .Sized(430, 140)
             .Clickable(out playerEditorInfoButton, "PlayerPanel");
 

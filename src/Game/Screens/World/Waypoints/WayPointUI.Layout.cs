@@ -1,4 +1,5 @@
 using Hearthmarch.Core.Services.Controls;
+using Hearthmarch.Core.Ui;
 using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
@@ -77,9 +78,10 @@ public sealed partial class WayPointUI
                         .Sized(480, 350)
                         .Aligned(Anchor.Center)
                         .Fading(out loreSidePanel)))
-                .At(Anchor.Center, 180, 0)
+                .At(Anchor.Center)
                 .Out(out loreFrame))
             .Named("Lore")
+            .With(new UiCanvas { SortingOrder = (int)UILayer.Bar + 1 })
             .Hidden()
             .Out(out lorePage);
 }

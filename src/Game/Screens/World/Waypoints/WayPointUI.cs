@@ -1,5 +1,6 @@
 using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Input;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Tutorial;
@@ -210,9 +211,10 @@ public sealed partial class WayPointUI : AUIItem
 
         var point = camera.WorldToScreen(target.Position);
         var above = anchor.Height + OffsetValue;
+        var below = Space.NavigationBar + SideMargin;
         var beside = (anchor.Width / 2) + SideMargin;
         anchor.AnchoredPosition = point + new Vector2(
             Math.Clamp(Math.Clamp(point.X, beside, VirtualScreen.Width - beside) - point.X, -beside, beside),
-            Math.Clamp(VirtualScreen.Height - point.Y - above, -above, 0));
+            Math.Clamp(VirtualScreen.Height - point.Y - above, -above, 0) + Math.Clamp(below - point.Y, 0, below));
     }
 }

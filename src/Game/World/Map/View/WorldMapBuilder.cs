@@ -57,7 +57,7 @@ public sealed partial class WorldMapBuilder
         var pad = new Sprite(Picture.At("map/Pad")) { SortingOrder = DotOrder };
         var shownWhileOpen = new Node("WhileOpen").Containing(NamePlate(id));
         var panelAnchor = Spot("PanelAnchor", new Vector2(0, 0.7f));
-        var armyAnchor = Spot("ArmyAnchor", new Vector2(0, -1.8f));
+        var armyAnchor = Spot("ArmyAnchor", new Vector2(0, -1.9f));
         var node = Spot(id, place.position).Containing(
             Drawn("Pad", pad),
             Drawn("Landmark", landmark, place.landmarkOffset),

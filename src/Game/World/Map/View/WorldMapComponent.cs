@@ -19,6 +19,9 @@ public class WorldMapComponent(
     public const float Chapter2Scale = 3;
     private const float Chapter2OpeningTime = 3;
 
+    /// <summary>Far enough out to show the points next to the army clear of the HUD.</summary>
+    private const float FirstZoom = 6.2f;
+
     private readonly Dictionary<string, MapPointComponent> mapPointsDict = mapPoints.ToDictionary(point => point.PointId);
     private readonly Dictionary<string, MapPathVisual> mapPathesDict = mapPathes.ToDictionary(path => path.PathId);
 
@@ -103,6 +106,7 @@ public class WorldMapComponent(
         UpdateMapIndicators();
         if (pApp.MapCamController is { } camera)
         {
+            camera.MapCamera.OrthographicSize = FirstZoom;
             camera.maxCameraMove = Node.FromPlane(terrainSize / 2);
             camera.minCameraMove = -camera.maxCameraMove;
             camera.AccentuateOnStart(playerMapComponent.GetPlayerPosition);
