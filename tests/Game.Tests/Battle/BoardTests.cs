@@ -55,6 +55,16 @@ public class BoardTests
     }
 
     [Fact]
+    public void AnEnemysBodyCountsAsItsCellButTheGroundBesideItDoesNot()
+    {
+        using var scene = BattleScene.AtFirstTurn(BattleScene.Duel);
+        Vector3 chest = scene.Enemies[0].Node.Position + Vector3.UnitZ;
+
+        Assert.Equal(new GridPoint(3, 1), scene.Board.GetPointedPosition(scene.Game.PointOf(chest)));
+        Assert.Equal(new GridPoint(3, 2), scene.Board.GetPointedPosition(scene.Game.PointOf(chest + (Vector3.UnitX * 0.6f))));
+    }
+
+    [Fact]
     public void AReleaseMovesNobodyUnlessTheBoardItselfWasPressed()
     {
         using var scene = BattleScene.AtFirstTurn(BattleScene.Duel);

@@ -19,10 +19,11 @@ public sealed class BattlePlayer(GameDriver game)
 
     private const string NextLine = "BattleSpeechUI/skipForwardButton";
     private const int MoveLimit = 3000;
+    private const float PanelFoldTime = 0.3f;
     private const float LongestWait = 180;
 
-    // Where a cell is tried when its centre lies under a card or a button, in world units.
-    private static readonly Vector3[] CellOffsets = [Vector3.Zero, new(0f, 0f, 0.4f), new(-0.5f, 0f, 0.2f), new(0.5f, 0f, 0.2f)];
+    // Where a cell is tried when its centre lies under a card, a button or a figure, in world units.
+    private static readonly Vector3[] CellOffsets = [Vector3.Zero, new(0f, 0f, 0.4f), new(-0.55f, 0f, 0.2f), new(0.55f, 0f, 0.2f)];
 
     public BattleManager Battle => ManagersProvider.GetManager<BattleManager>();
 
@@ -93,7 +94,8 @@ public sealed class BattlePlayer(GameDriver game)
                 game.ClickAt(PointOf(attack.Target));
                 break;
             case BattleMove.Cast cast:
-                game.Drag(game.PointOf(CardOf(cast.Skill.SkillType)), PointOf(cast.Aim));
+                Aim(cast.Skill.SkillType, cast.Aim);
+                game.Release();
                 SkillsCast.Add(cast.Skill.SkillType);
                 break;
             default:
@@ -106,6 +108,17 @@ public sealed class BattlePlayer(GameDriver game)
         {
             throw game.Failure($"{hero.ObjectName} on {hero.GridPosition} ignored the move {move}.");
         }
+    }
+
+    /// <summary>Drags a skill's card onto a cell and keeps holding it.</summary>
+    public void Aim(SkillsEnum skill, Cell cell)
+    {
+        Vector2 card = game.PointOf(CardOf(skill));
+        game.PressAt(card);
+        game.MoveTo(Vector2.Lerp(card, VirtualScreen.Size / 2, 0.5f));
+        game.Wait(PanelFoldTime);
+        game.MoveTo(PointOf(cell));
+        game.Step();
     }
 
     /// <summary>Ends the turn, with the second click that a hero with action points left needs.</summary>
@@ -121,11 +134,13 @@ public sealed class BattlePlayer(GameDriver game)
     public UiNode CardOf(SkillsEnum skill) =>
         Battle.Hud.SkillsPanelController.GetSkillComponentRT(skill) ?? throw game.Failure($"There is no card for {skill}.");
 
-    /// <summary>A point of the screen on a cell, clear of the interface where there is one.</summary>
+    /// <summary>A point of the screen on a cell, clear of the interface and of the figures in front of it.</summary>
     public Vector2 PointOf(Cell cell)
     {
         List<Vector2> points = [.. CellOffsets.Select(offset => game.PointOf(Board.GetCellWorldPosition(cell) + offset))];
-        return points.FirstOrDefault(point => UiRaycast.TopOfInterface(point) is null, points[0]);
+        return points.FirstOrDefault(IsClear, points[0]);
+
+        bool IsClear(Vector2 point) => UiRaycast.TopOfInterface(point) is null && Board.GetPointedPosition(point) == cell.Position;
     }
 
     // The victim of an earlier hit may fall while the hand is on its way.

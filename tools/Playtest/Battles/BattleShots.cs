@@ -95,10 +95,7 @@ internal sealed class BattleShots : ShotList
             }
             else if (move is BattleMove.Cast cast && taken.Add(cast.Skill.SkillId))
             {
-                Vector2 card = game.PointOf(player.CardOf(cast.Skill.SkillType));
-                game.PressAt(card);
-                game.MoveTo(Vector2.Lerp(card, player.PointOf(cast.Aim), 0.5f));
-                game.MoveTo(player.PointOf(cast.Aim));
+                player.Aim(cast.Skill.SkillType, cast.Aim);
                 game.Wait(0.5f);
                 album.Add($"BattleHUD-aim-{cast.Skill.SkillId}");
                 game.Release();

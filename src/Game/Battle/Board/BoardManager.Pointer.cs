@@ -12,6 +12,9 @@ public sealed partial class BoardManager
     private static readonly GridPoint Nowhere = new(-99, -99);
     private static readonly Vector2 OffScreen = new(-10000f, -10000f);
 
+    // A figure's trunk and head, from its feet; narrow, so that the cell behind can be reached on either side.
+    private static readonly Rect Body = new(new Vector2(-0.4f, 0f), new Vector2(0.8f, 1.7f));
+
     private InputManager? cachedInputManager;
     private bool pressBeganOnBoard;
 
@@ -27,6 +30,22 @@ public sealed partial class BoardManager
     public bool IsPointerOverDragZone(Vector2 screenPoint) =>
         !TryGetCell(GetMouseGridPosition(screenPoint), out Cell? cell) || cell.HasObstacle;
 
+    /// <summary>
+    /// The cell that the player means. A figure rises over the cells behind it, so pointing at the body of one that can be picked
+    /// right now means its own cell, unless somebody else stands on the cell under the pointer.
+    /// </summary>
+    public GridPoint GetPointedPosition(Vector2 screenPoint)
+    {
+        GridPoint under = GetMouseGridPosition(screenPoint);
+        if (Camera.Main is not { } camera || board.GetValueOrDefault(under)?.GridObjects.Exists(found => found.CanMakeMoves) == true)
+        {
+            return under;
+        }
+
+        Vector3 pointed = camera.ScreenToWorld(screenPoint);
+        return Cells.Where(cell => IsBodyAt(cell, pointed) && IsPickable(cell)).MinBy(cell => cell.Position.Y)?.Position ?? under;
+    }
+
     public void HandleCellHovering(Vector2 screenPoint)
     {
         if (walkerIsWalking || !IsControlActive)
@@ -34,7 +53,7 @@ public sealed partial class BoardManager
             return;
         }
 
-        GridPoint position = GetMouseGridPosition(screenPoint);
+        GridPoint position = GetPointedPosition(screenPoint);
         if (position == CurrentTilePosition && skillCastData is null)
         {
             return;
@@ -69,6 +88,15 @@ public sealed partial class BoardManager
     }
 
     private static bool IsOverInterface(Vector2 screenPoint) => UiRaycast.TopOfInterface(screenPoint) is not null;
+
+    private bool IsBodyAt(Cell cell, Vector3 worldPoint)
+    {
+        Vector3 fromFeet = worldPoint - GetCellWorldPosition(cell);
+        return Body.Contains(new Vector2(fromFeet.X, fromFeet.Z)) && cell.GridObjects.Exists(found => found.CanMakeMoves);
+    }
+
+    private bool IsPickable(Cell cell) =>
+        layers.WalkerArea.GetTile(cell.Position) == tiles.EnemyInRangeArea || layers.CastArea.GetTile(cell.Position) == tiles.Castable;
 
     private void ListenToPointer()
     {

@@ -67,7 +67,7 @@ public sealed partial class BoardManager
 
     private Cell? SpawnCellAt(Vector2 screenPoint)
     {
-        GridPoint position = GetMouseGridPosition(screenPoint);
+        GridPoint position = GetPointedPosition(screenPoint);
         return eligibleSpawnPointsList.Find(cell => cell.Position == position);
     }
 

@@ -17,12 +17,12 @@ public sealed class BattlefieldBuilder
     private const int LayerStep = 5;
 
     private static readonly Vector2 BackdropSize = new(19.6f, 11f);
-    private static readonly Vector2 HexagonSize = new(1.62f, 1.307f);
-    private static readonly Vector2 RectangleSize = new(1.5f, 1.05f);
+    private static readonly Vector2 HexagonSize = new(1.62f, 1.26f);
+    private static readonly Vector2 RectangleSize = new(1.56f, 0.99f);
 
     // A little low, which leaves the top row's figures room under the turn order.
-    private static readonly Vector3 BoardCentre = new(0f, 0f, -0.35f);
-    private static readonly Vector2 ObstacleSize = new(1.6f);
+    private static readonly Vector3 BoardCentre = new(0f, 0f, -0.48f);
+    private static readonly Vector2 ObstacleSize = new(1.5f);
     private static readonly Vector2 ObstaclePivot = new(0.5f, 0.22f);
 
     private readonly MappedBattlefieldSO field;

@@ -14,7 +14,7 @@ public class UnitLookSO : DataAsset
     public int hitAndRunMovement;
 
     /// <summary>The figure's size against its picture.</summary>
-    public float scale = 0.5f;
+    public float scale = 0.45f;
 
     /// <summary>Cells a second.</summary>
     public float movementSpeed = 4.5f;

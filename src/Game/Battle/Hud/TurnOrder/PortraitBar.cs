@@ -9,7 +9,7 @@ namespace Hearthmarch.Battle.Hud.TurnOrder;
 /// <summary>A portrait's health or armour: a thin bar with the number on it.</summary>
 public sealed class PortraitBar : Component
 {
-    public const float Height = 21;
+    public const float Height = 20;
 
     private Slider slider = null!;
     private Label number = null!;

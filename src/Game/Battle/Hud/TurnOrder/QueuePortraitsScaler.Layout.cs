@@ -8,7 +8,7 @@ namespace Hearthmarch.Battle.Hud.TurnOrder;
 
 public sealed partial class QueuePortraitsScaler
 {
-    public const float Height = 122;
+    public const float Height = 126;
 
     private const float CardWidth = 100;
     private const float Rim = 4;
