@@ -12,6 +12,13 @@ public abstract class BattleModesTest : IDisposable
 {
     protected readonly GameDriver game = ModeSteps.LaunchWithEveryMode();
 
+    protected BattleModesTest()
+    {
+        // Income would blur what a battle pays or a raid takes.
+        pApp.ResourceGenerationController.GeneratorChangeStatus("Coins", false);
+        pApp.ResourceGenerationController.GeneratorChangeStatus("Food", false);
+    }
+
     protected static pBattlesController Battles => pApp.BattlesController;
 
     protected static List<string> Party => pApp.CharactersController.LastPickedCharactersList;

@@ -28,6 +28,7 @@ public static class ModeSteps
             SetBalance(ticket, 2);
         }
 
+        pApp.CharactersController.SetInitialCharactersRoster();
         pApp.CharactersController.PickCharactersForBattle(pApp.CharactersController.GetAllAvailableCharactersRoster());
         game.RelaunchToMap();
         game.ClearLog();
