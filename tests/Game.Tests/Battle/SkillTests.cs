@@ -62,7 +62,9 @@ public sealed class SkillTests : StagedBattleTest
         battle.Cast(SkillsEnum.ChainLightning, new GridPoint(3, 2));
         battle.WaitForTurnOf(battle.Heroes[1]);
 
-        Assert.Equal([4, 1, 2, 0], battle.Foes.Select(foe => (int)MathF.Round((foe.MaxHealth - foe.CurrentHealth) / (float)battle.Hero.DamageValue)));
+        Assert.Equal(
+            [4, 1, 2, 0], battle.Foes.Select(
+                foe => (int)MathF.Round((foe.MaxHealth - foe.CurrentHealth) / (float)battle.Hero.DamageValue)));
     }
 
     [Fact]

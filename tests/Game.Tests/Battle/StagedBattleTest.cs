@@ -24,7 +24,8 @@ public abstract class StagedBattleTest : IDisposable
 
     protected static AEffect Effect(string name) => GameData.Load<AEffect>($"battle/effects#{name}");
 
-    protected static bool Strike(ADamagableCreature unit, int health, int armour = 0, bool canDodge = false, float delay = 0, int distance = 1) =>
+    protected static bool Strike(
+        ADamagableCreature unit, int health, int armour = 0, bool canDodge = false, float delay = 0, int distance = 1) =>
         unit.TakeDamage(armour, health, false, canDodge, DamageTypeEnum.Physical, out _, out _, delay, 0, distance, EffectsList.NotDefined);
 
     protected StagedBattle Stage(Extra[] heroes, params Extra[] foes) => new(Game, heroes, foes);

@@ -15,7 +15,8 @@ public sealed class UnitRulesTests
     [InlineData(1, 1.5f, 10, 4, 6, 0)]
     [InlineData(0.5f, 1, 3, 10, 3, 4)]
     [InlineData(2, 1, 0, 10, 0, 10)]
-    public void DamageReachesHealthOnlyThroughBrokenArmour(float toArmour, float toHealth, int armour, int value, int armourLost, int healthLost)
+    public void DamageReachesHealthOnlyThroughBrokenArmour(
+        float toArmour, float toHealth, int armour, int value, int armourLost, int healthLost)
     {
         var kind = new PhysicalDamageType { damageMultiplierArmour = toArmour, damageMultiplierHP = toHealth };
 
@@ -28,7 +29,8 @@ public sealed class UnitRulesTests
     [InlineData(230, "50thin 100 50thin 100")]
     [InlineData(9, "")]
     public void ALongBarLosesItsFinestMarks(int maximum, string marks) =>
-        Assert.Equal(marks, string.Join(' ', BarDivider.Plan([10, 50, 100], maximum).Select(mark => mark.HpAmount + (mark.IsThin ? "thin" : ""))));
+        Assert.Equal(
+            marks, string.Join(' ', BarDivider.Plan([10, 50, 100], maximum).Select(mark => mark.HpAmount + (mark.IsThin ? "thin" : ""))));
 
     [Fact]
     public void AOneShotReturnsToIdleUnlessALoopTakesOverAndSpecialIdlesNeverRepeat()

@@ -53,7 +53,7 @@ internal sealed class SkillShots : ShotList
         }
 
         game.TryWaitUntil(() => Deliveries(game) > casts, 1.2f);
-        game.Wait(skill is ChainDamagingSkillSO or SummonSkillSO ? 0.4f : 0.13f);
+        game.Wait(skill is ChainDamagingSkillSO or SummonSkillSO ? 0.42f : 0.2f);
         album.Add($"Skill-{skill.SkillId}-hit");
         battle.Leave();
     }

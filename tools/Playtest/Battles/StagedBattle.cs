@@ -1,6 +1,7 @@
 using Hearthmarch.Battle.Board;
 using Hearthmarch.Battle.Board.Objects;
 using Hearthmarch.Battle.Flow;
+using Hearthmarch.Battle.Hud.Opening;
 using Hearthmarch.Battle.Skills;
 using Hearthmarch.Battle.Units;
 using Hearthmarch.BattleModes.Battlefield;
@@ -37,6 +38,7 @@ public sealed class StagedBattle
         game.WaitUntil(() => game.CanClick("StartBattle"));
 
         GameTime.Scale = 1;
+        game.Wait(BattleStartAnimationComponent.AnimationTime);
         Manager = ManagersProvider.GetManager<BattleManager>();
         Heroes = Place(heroes, Manager.MyTeam);
         Foes = Place(foes, Manager.EnemyTeam);
@@ -60,7 +62,8 @@ public sealed class StagedBattle
 
     public static SkillSO Skill(SkillsEnum skill) => GameData.Load<SkillSO>($"battle/skills/{skill}");
 
-    public List<string> EffectsOn(AGridObject holder) => Manager.GridObjectsEffector.GetEffects(holder).ConvertAll(effect => effect.effectName);
+    public List<string> EffectsOn(AGridObject holder) =>
+        Manager.GridObjectsEffector.GetEffects(holder).ConvertAll(effect => effect.effectName);
 
     public Vector2 PointOf(GridPoint cell) => Game.PointOf(Board.GetCellWorldPosition(cell));
 
@@ -108,7 +111,8 @@ public sealed class StagedBattle
     }
 
     private static List<T> NamesOf<T>(Extra[] extras)
-        where T : struct, Enum => [.. extras.Where(extra => Enum.IsDefined(typeof(T), extra.Name)).Select(extra => Enum.Parse<T>(extra.Name))];
+        where T : struct, Enum =>
+            [.. extras.Where(extra => Enum.IsDefined(typeof(T), extra.Name)).Select(extra => Enum.Parse<T>(extra.Name))];
 
     private static void LetHeroesMoveFirst()
     {

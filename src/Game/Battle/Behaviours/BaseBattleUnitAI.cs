@@ -33,7 +33,8 @@ public abstract class BaseBattleUnitAI : DataAsset
     }
 
     /// <summary>Goes to heal an ally. False when it is skipped.</summary>
-    public virtual bool ProcessHealTarget(BattleTarget target, Action callback, ASimpleFighter fighterScript, HealingSkillSO? healingSkillData) =>
+    public virtual bool ProcessHealTarget(
+        BattleTarget target, Action callback, ASimpleFighter fighterScript, HealingSkillSO? healingSkillData) =>
         Approach(target, fighterScript, healingSkillData, () =>
             Act(target.Creature, callback, fighterScript, healingSkillData, buffMayEndTurn: false));
 

@@ -79,5 +79,6 @@ public class GridObjectsEffector : AEffector
 
     public int GetEffectsCountByName(string effectName) => AllEffects.Count(effect => effect.effectName == effectName);
 
-    public void OnCreatureDied(AGridObject deadCreature) => Array.ForEach([.. EffectsOf(deadCreature)], effect => effect.OnEffectFinished());
+    public void OnCreatureDied(AGridObject deadCreature) =>
+        Array.ForEach([.. EffectsOf(deadCreature)], effect => effect.OnEffectFinished());
 }

@@ -43,7 +43,8 @@ public class PeriodicallyDamagingEffect : AEffect, IChecked
 
     public void Check(DataCheck check)
     {
-        check.Require(damageDataList.Count > 0, $"{effectName} needs a kind of damage, or its holder's turn waits for a hit that never comes");
+        check.Require(
+            damageDataList.Count > 0, $"{effectName} needs a kind of damage, or its holder's turn waits for a hit that never comes");
         check.Require(applyDamageDelay < 2, $"{effectName} must show its damage within 2 s, or the turn counts as stuck");
     }
 

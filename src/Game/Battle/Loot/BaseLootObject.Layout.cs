@@ -31,7 +31,8 @@ public partial class BaseLootObject
         Node heap = new Node("Heap").With(lootSR, outline);
         Node sparkles = new Node("Sparkles") { LocalPosition = Vector3.UnitZ * 0.45f }.With(fxSortingGroup);
         List<Particles> glint = sparkles.AddLayers([Rise("Spark", Color.White, 5, 0.4f)]);
-        List<Particles> burst = sparkles.AddLayers([Flash(Sun, 3, 0.5f), Wave(Sun, 2.6f), Scatter("Spark", Sun, 16, 0.45f, 6), Spray(Sun, 10)]);
+        List<Particles> burst =
+            sparkles.AddLayers([Flash(Sun, 3, 0.5f), Wave(Sun, 2.6f), Scatter("Spark", Sun, 16, 0.45f, 6), Spray(Sun, 10)]);
         lootObjectAnimator
             .With(RewardAnimationTrigger, 0.6f, () => burst.ForEach(layer => layer.Play()))
             .WithTween(HighlightAnimationTrigger, 0.4f, () => heap.TweenLocalJump(Vector3.Zero, 0.14f, 2, 0.4f).OnStart(glint[0].Play));

@@ -19,7 +19,8 @@ public class BuffSkillSO : SkillSO
         ObjectLoyalty? side = ActiveBattle.Unit?.Loyalty;
         List<AGridObject> kept = objects.FindAll(target => targetingData.ObjectType switch
         {
-            TargetObjectType.Allies or TargetObjectType.MyTeam or TargetObjectType.AlliesExceptSelf or TargetObjectType.SelfCastAlliesTarget =>
+            TargetObjectType.Allies or TargetObjectType.MyTeam or TargetObjectType.AlliesExceptSelf
+                or TargetObjectType.SelfCastAlliesTarget =>
                 target.Loyalty == side,
             TargetObjectType.Enemies or TargetObjectType.SelfCastEnemiesTarget => target.Loyalty != side,
             _ => true,

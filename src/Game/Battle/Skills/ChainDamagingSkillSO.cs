@@ -93,7 +93,8 @@ public class ChainDamagingSkillSO : DamagingSkillSO
         return chain;
 
         bool CanJumpTo(AGridObject candidate) =>
-            !chain.Contains(candidate) && (candidate is BaseLootObject || (candidate is ADamagableCreature && candidate.Loyalty != attackerSide));
+            !chain.Contains(candidate)
+            && (candidate is BaseLootObject || (candidate is ADamagableCreature && candidate.Loyalty != attackerSide));
     }
 
     private IEnumerable<Wait> ProcessChain(AGridObject attacker, ChainTargetData config, List<AGridObject> chain)

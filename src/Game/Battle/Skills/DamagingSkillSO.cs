@@ -39,7 +39,8 @@ public class DamagingSkillSO : SkillSO
         }
 
         bool isCrit = attacker.CheckCritical(out int bonus, targetObject);
-        int raw = (int)(GetDamageFactor(attacker) * skillDamageAdditionalMultiplier * attacker.DamageValue) + (int)attacker.additionalDamage;
+        int raw =
+            (int)(GetDamageFactor(attacker) * skillDamageAdditionalMultiplier * attacker.DamageValue) + (int)attacker.additionalDamage;
         int damage = RollAround(raw) + bonus;
         if (targetObject is BaseLootObject loot)
         {
@@ -47,7 +48,8 @@ public class DamagingSkillSO : SkillSO
         }
         else if (targetObject is ADamagableCreature target && (isFriendlyFireOn || target.Loyalty != attacker.Loyalty))
         {
-            int distance = ActiveBattle.Board.GetRoute(target.GridPosition, attacker.GridPosition, ObjectLoyalty.None, true, false).Count - 1;
+            int distance =
+                ActiveBattle.Board.GetRoute(target.GridPosition, attacker.GridPosition, ObjectLoyalty.None, true, false).Count - 1;
             attacker.CharacterActionHandler(isAttackAction: true);
             foreach (DamageData kind in damageDataList)
             {

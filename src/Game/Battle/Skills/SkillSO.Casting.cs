@@ -34,7 +34,8 @@ public partial class SkillSO
     }
 
     /// <summary>Casts at the aimed cells; a drop without a valid target, or on the cancel zone, costs nothing.</summary>
-    public virtual void EndTargetsSelecting(PointerEvent eventData, SkillCastProcessor skillCastProcessor, SkillReleaseProcessor skillReleaseProcessor)
+    public virtual void EndTargetsSelecting(
+        PointerEvent eventData, SkillCastProcessor skillCastProcessor, SkillReleaseProcessor skillReleaseProcessor)
     {
         BattleManager battle = ActiveBattle.Manager;
         BoardManager board = ActiveBattle.Board;
@@ -67,8 +68,11 @@ public partial class SkillSO
         cells, targetingData.SurfaceAreaType, skillReleaseType, attackPathCurve, positivelyInversedCurve, projectile,
         projectileMovementDuration, releaseAnimationDuration);
 
-    /// <summary>The turn, the cast, the release and the hit. <paramref name="AI"/> leaves out what belongs to the player's control.</summary>
-    public Sequence GetSkillTween(List<Cell> cells, bool AI, SkillCastProcessor skillCastProcessor, SkillReleaseProcessor skillReleaseProcessor)
+    /// <summary>
+    /// The turn, the cast, the release and the hit. <paramref name="AI"/> leaves out what belongs to the player's control.
+    /// </summary>
+    public Sequence GetSkillTween(
+        List<Cell> cells, bool AI, SkillCastProcessor skillCastProcessor, SkillReleaseProcessor skillReleaseProcessor)
     {
         BattleManager battle = ActiveBattle.Manager;
         Sequence sequence = Tween.Sequence().SetTarget(battle.Node);

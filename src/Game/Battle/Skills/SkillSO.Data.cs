@@ -65,7 +65,8 @@ public partial class SkillSO : IExpands, IChecked
         }
 
         bool comesFirst = check.FindAll<ACharacterData>().Any(owner => owner.characterSkills.FirstOrDefault() == this);
-        check.Require(IsBasicAttack || !comesFirst, "comes first on a unit, so it must be a free attack on one enemy that finishes the turn");
+        check.Require(
+            IsBasicAttack || !comesFirst, "comes first on a unit, so it must be a free attack on one enemy that finishes the turn");
     }
 
     protected override void DescribeRemote(RemoteFields remote)

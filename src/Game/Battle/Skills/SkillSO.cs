@@ -10,7 +10,9 @@ using Hearthmarch.Heroes.Definitions;
 
 namespace Hearthmarch.Battle.Skills;
 
-/// <summary>A skill, shared by every unit that has it: its cost, reach, aim, look and effects. The kinds differ in what a hit does.</summary>
+/// <summary>
+/// A skill, shared by every unit that has it: its cost, reach, aim, look and effects. The kinds differ in what a hit does.
+/// </summary>
 public partial class SkillSO : ARemoteConfig
 {
     [Term]
@@ -135,5 +137,6 @@ public partial class SkillSO : ARemoteConfig
     /// <summary>The score by which a behaviour chooses among its skills.</summary>
     public virtual float GetSuitability() => GetAllEffectsSuitability() + additionalSuitability + (range / (coolDown == 0 ? 1 : coolDown));
 
-    private SkillLevelImprovement? LevelRow(int skillLevel) => TryGetSkillLevelStats(skillLevel, out SkillLevelImprovement? row) ? row : null;
+    private SkillLevelImprovement? LevelRow(int skillLevel) =>
+        TryGetSkillLevelStats(skillLevel, out SkillLevelImprovement? row) ? row : null;
 }

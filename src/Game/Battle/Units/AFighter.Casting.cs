@@ -29,7 +29,8 @@ public abstract partial class AFighter
 
         board.CurrentTilePosition = target.GridPosition;
         CharAnimData? animation = CharacterAnimTranslator?.PrepareAnimationType(skill.characterCastAnimation);
-        List<Cell> cells = skill.targetingData.TargetType == TargetType.Surface ? GetAreaCells(skill.targetingData, targetCell) : [targetCell];
+        List<Cell> cells =
+            skill.targetingData.TargetType == TargetType.Surface ? GetAreaCells(skill.targetingData, targetCell) : [targetCell];
         if (skill.GetObjectsOnCells(cells, null).Count == 0)
         {
             return null;

@@ -33,7 +33,8 @@ public abstract partial class ASimpleFighter
         }
     }
 
-    private int? Steps(GridPoint from, GridPoint to) => ActiveBattle.Route(from, to, Loyalty) is { Count: > 0 } route ? route.Count - 1 : null;
+    private int? Steps(GridPoint from, GridPoint to) =>
+        ActiveBattle.Route(from, to, Loyalty) is { Count: > 0 } route ? route.Count - 1 : null;
 
     private IEnumerable<BattleTarget> GetOpponents() => BattleTarget.FindFor(this, allies: false);
 }

@@ -21,7 +21,8 @@ public abstract partial class ASimpleFighter : AFighter
     public Ease scaleEase = Ease.OutBack;
     public float summonDelay = 0.1f;
 
-    public void SetFighterStats(string characterId, int characterLevel, List<CharacteristicValue> characterStats, List<SkillSO> characterSkills)
+    public void SetFighterStats(
+        string characterId, int characterLevel, List<CharacteristicValue> characterStats, List<SkillSO> characterSkills)
     {
         if (TryGetStat(CharacterStatsEnum.HP, characterStats, out double health)
             && TryGetStat(CharacterStatsEnum.Armour, characterStats, out double armour)
@@ -94,7 +95,8 @@ public abstract partial class ASimpleFighter : AFighter
     public bool CheckCritical(out int critDamageTemp, AGridObject? target)
     {
         float roll = Chance.Range(0f, 100f);
-        float bonus = target is AFighter victim ? situativeCritChanceBonsuList.Find(entry => entry.Matches(victim))?.additionalCritChance ?? 0 : 0;
+        float bonus =
+            target is AFighter victim ? situativeCritChanceBonsuList.Find(entry => entry.Matches(victim))?.additionalCritChance ?? 0 : 0;
         bool isCritical = critChance + bonus >= roll;
         if (isCritical)
         {

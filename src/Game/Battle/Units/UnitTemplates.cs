@@ -26,6 +26,8 @@ public static class UnitTemplates
     private const int LastingOrder = 3;
     private const int PassingOrder = 550;
 
+    private static readonly Color HurtTint = Color.Hex("#ff7a6e");
+
     public static void Register()
     {
         Templates.RegisterFamily("units/", Build, name => IsHero(name) || Enum.IsDefined(typeof(EnemyNameEnum), name));
@@ -64,7 +66,7 @@ public static class UnitTemplates
         Node body = new Node("Body").With(shadow).Containing(figure);
         Node bars = BarsController.Build(out BarsController barsController);
         bars.LocalPosition = Vector3.UnitZ * (height + 0.12f);
-        var texts = new Node("Texts") { LocalPosition = Vector3.UnitZ * (height * 0.7f) };
+        var texts = new Node("Texts") { LocalPosition = Vector3.UnitZ * height };
 
         var unit = new RangeFighter
         {
@@ -92,9 +94,17 @@ public static class UnitTemplates
             objectToScale = body,
             nestedVisualObject = new Node("Visual").Containing(body, bars),
         };
+        unit.FighterGetDamageEvent += _ => Redden(figure.Require<Figure>());
         return new Node(name)
             .With(unit, unit.effectsTranslatorComponent, unit.otlineEffectController, unit.SkillCastProcessor, unit.SkillReleaseProcessor)
             .Containing(unit.activeTargetGO, unit.nestedVisualObject, texts);
+    }
+
+    private static void Redden(Figure figure)
+    {
+        Tween.KillAll(figure);
+        figure.Color = HurtTint;
+        figure.TweenColor(Color.White, 0.35f).SetEase(Ease.InQuad);
     }
 
     private static Node BuildFigure(string name, float scale, out CharacterSkeletalAnimTranslator driver)

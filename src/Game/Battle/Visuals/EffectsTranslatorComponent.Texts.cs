@@ -9,6 +9,8 @@ public partial class EffectsTranslatorComponent
     public List<TextEffectData> textEffectsList = [.. TextEffectData.Usual];
     public Node? textEffectRoot;
 
+    private readonly Dictionary<Vector2, Node> textAnchors = [];
+
     public void AnimateTextEffect(TextEffectType effectType, string text, float delay)
     {
         if (textEffectsList.Find(entry => entry.textEffectType == effectType) is not { } data)
@@ -21,7 +23,18 @@ public partial class EffectsTranslatorComponent
         }
         else
         {
-            CoroutinesUtil.CallAfter(delay, () => data.Spawn(text, textEffectRoot ?? Node), this);
+            CoroutinesUtil.CallAfter(delay, () => data.Spawn(text, AnchorAt(data.spawnOffset)), this);
         }
+    }
+
+    private Node AnchorAt(Vector2 offset)
+    {
+        if (!textAnchors.TryGetValue(offset, out Node? anchor))
+        {
+            Node root = textEffectRoot ?? Node;
+            textAnchors[offset] = anchor = root.AddChild(new Node("Anchor") { LocalPosition = root.FromPlane(offset) });
+        }
+
+        return anchor;
     }
 }

@@ -120,6 +120,13 @@ public partial class EffectsTranslatorComponent : Component
             return;
         }
 
+        // A shot is heard when its flash is seen.
+        if (isOneShot && data.VfxElements is [{ Delay: > 0 } first, ..])
+        {
+            CoroutinesUtil.CallAfter(first.Delay, () => pApp.SoundService.PlaySound(data.SoundEffect), this);
+            return;
+        }
+
         string? playId = pApp.SoundService.PlaySound(data.SoundEffect);
         if (!isOneShot && playId is not null)
         {

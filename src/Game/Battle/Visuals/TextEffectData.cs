@@ -7,11 +7,19 @@ namespace Hearthmarch.Battle.Visuals;
 /// <summary>How one kind of floating text looks. A number may take a sign and a style of its own.</summary>
 public sealed record TextEffectData(TextEffectType textEffectType, FloatingTextPreset damageTextPreset)
 {
+    // From the top of the head: numbers rise above the bars and beside the shoulder, words from the feet, and the face stays clear.
+    private static readonly Vector2 AboveBars = new(0.1f, 0.5f);
+    private static readonly Vector2 BesideShoulder = new(-0.85f, -0.85f);
+    private static readonly Vector2 AtFeet = new(0, -1.75f);
+
     /// <summary>The floating texts of every unit.</summary>
     public static IReadOnlyList<TextEffectData> Usual { get; } =
     [
         Number(TextEffectType.HPDamage, "-{0}", 62, "#fff6e0", "#a3161f"),
-        Number(TextEffectType.ArmourDamage, "-{0}<icon=icons/stats/Armour>", 46, "#d6e8ff", "#22336b"),
+        Number(TextEffectType.ArmourDamage, "-{0}<icon=icons/stats/Armour>", 42, "#d6e8ff", "#22336b") with
+        {
+            spawnOffset = BesideShoulder,
+        },
         Number(TextEffectType.Heal, "+{0}", 56, "#c6ff9a", "#1c5a24"),
         Word(TextEffectType.Crit, 34, "#ffd23e", "#7a1016") with { Backing = Sparks.Art("CritBurst") },
         Word(TextEffectType.Dodge, 42, "#ffffff", "#2c5a8c"),
@@ -23,6 +31,7 @@ public sealed record TextEffectData(TextEffectType textEffectType, FloatingTextP
         Word(TextEffectType.Resisted, 30, "#d6e8ff", "#22336b"),
     ];
 
+    /// <summary>Texts with the same offset make way for each other.</summary>
     public Vector2 spawnOffset { get; init; }
 
     public bool IsEnabled { get; init; } = true;
@@ -45,15 +54,15 @@ public sealed record TextEffectData(TextEffectType textEffectType, FloatingTextP
             preset = preset with { Style = preset.Style with { Size = preset.Style.Size * 0.55f } };
         }
 
-        FloatingText.Spawn(preset with { Backing = Backing }, text, anchor, spawnOffset);
+        FloatingText.Spawn(preset with { Backing = Backing }, text, anchor);
     }
 
     private static TextEffectData Number(TextEffectType type, string format, float size, string color, string outline) =>
-        Word(type, size, color, outline) with { NumberFormat = format };
+        Word(type, size, color, outline) with { NumberFormat = format, spawnOffset = AboveBars };
 
     private static TextEffectData Word(TextEffectType type, float size, string color, string outline)
     {
         var style = new TextStyle(size, Color.Hex(color)) { Outline = Color.Hex(outline), OutlineWidth = 0.24f, Wraps = false };
-        return new TextEffectData(type, new FloatingTextPreset(style) { Rise = 60, PopScale = 1.7f });
+        return new TextEffectData(type, new FloatingTextPreset(style) { Rise = 40, PopScale = 1.7f }) { spawnOffset = AtFeet };
     }
 }

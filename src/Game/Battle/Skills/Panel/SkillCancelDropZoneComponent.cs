@@ -7,8 +7,8 @@ namespace Hearthmarch.Battle.Skills.Panel;
 /// <summary>Where a dragged card is dropped to take it back.</summary>
 public sealed class SkillCancelDropZoneComponent : UiComponent, IHoverHandler
 {
-    private const float MouseOverAlpha = 0.95f;
-    private const float MoouseOutherAlpha = 0.55f;
+    private const float MouseOverAlpha = 1;
+    private const float MoouseOutherAlpha = 0.8f;
     private const float IconSwell = 1.2f;
     private const float InOutTime = 0.2f;
 

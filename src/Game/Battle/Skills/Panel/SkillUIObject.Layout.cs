@@ -47,7 +47,9 @@ public partial class SkillUIObject
                     Foot(Text("id_battle_skill_no_target", line with { Color = Theme.Bad })).Named("CastFail").Out(out castFailPanel),
                     Box(
                         Swatch(Theme.Night.WithAlpha(0.55f), 10).Fill(),
-                        Row(Space.None, Icon("icons/misc/Hourglass", 56), Text(out reloadTurnsText, Style.Banner with { Size = 60, Wraps = false })))
+                        Row(
+                            Space.None, Icon(
+                                "icons/misc/Hourglass", 56), Text(out reloadTurnsText, Style.Banner with { Size = 60, Wraps = false })))
                         .Named("Reload")
                         .Sized(ArtSize, 128)
                         .At(Anchor.Top, 0, -10)

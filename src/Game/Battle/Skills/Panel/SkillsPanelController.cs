@@ -43,7 +43,9 @@ public sealed class SkillsPanelController : Component
             .With(panel);
     }
 
-    /// <summary>Whether a point of the screen lies on the cancel zone. The hover flag cannot tell at a drop, since a release ends it.</summary>
+    /// <summary>
+    /// Whether a point of the screen lies on the cancel zone. The hover flag cannot tell at a drop, since a release ends it.
+    /// </summary>
     public bool IsOnDropzone(Vector2 screenPoint) => !isSKillPickState && dropzoneComponent.Node.Contains(screenPoint);
 
     /// <summary>Deals the card of an active skill; a passive one gets none.</summary>
@@ -57,7 +59,8 @@ public sealed class SkillsPanelController : Component
         }
 
         UiNode container = grid.Node.AddChild(Box(SkillUIObject.Build(out SkillUIObject card)).Named("Slot").CenteredAt(Anchor.Center));
-        card.Initialize(skillObject, skillCastProcessor, skillReleaseProcessor, PreviewOf(skillObject, currentFighter), activeTargetingRoot, container);
+        card.Initialize(
+            skillObject, skillCastProcessor, skillReleaseProcessor, PreviewOf(skillObject, currentFighter), activeTargetingRoot, container);
         card.SetReloadState(cooldown == 0, cooldown);
         card.SetInteractable(currentFighter.ActionPoints >= skillObject.actionPointsCost);
         skillsObjects.Add(card);
@@ -130,8 +133,12 @@ public sealed class SkillsPanelController : Component
 
     public UiNode? GetSkillComponentRT(SkillsEnum skillId) => skillsObjects.Find(card => card.skillData.skill == skillId)?.Node;
 
-    private static DamageValue PreviewOf(SkillSO skill, AFighter fighter) => skill.TryGetSkillDamage(fighter.CharacterLevel, out DamageValue? row)
-        ? new DamageValue { damageType = row.damageType, damageValue = (int)(row.damageValue * (fighter.additionalDamage + fighter.DamageValue)) }
+    private static DamageValue PreviewOf(SkillSO skill, AFighter fighter) =>
+        skill.TryGetSkillDamage(fighter.CharacterLevel, out DamageValue? row)
+        ? new DamageValue
+        {
+            damageType = row.damageType, damageValue = (int)(row.damageValue * (fighter.additionalDamage + fighter.DamageValue)),
+        }
         : new DamageValue();
 
     private void OpenHand()

@@ -160,7 +160,9 @@ public partial class PassiveSkillSO
         }
 
         bool countsEffects = skillEffectActiveCondition == PassiveSkillConditions.EffectApplied;
-        return countsEffects && ActiveBattle.Manager.GridObjectsEffector.GetEffectsCountByName(effectToCheck) is > 0 and var count ? count : null;
+        return countsEffects && ActiveBattle.Manager.GridObjectsEffector.GetEffectsCountByName(effectToCheck) is > 0 and var count
+            ? count
+            : null;
     }
 
     private void ResetOnAction(AFighter owner)

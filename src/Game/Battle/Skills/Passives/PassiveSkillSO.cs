@@ -10,7 +10,7 @@ public partial class PassiveSkillSO : SkillSO
 {
     public PassiveSkillType passiveSkillType;
     public List<PassiveSkillLevelInfo> effectivityPerLevelList = [];
-    [Term]
+    [Term(1)]
     public string passiveAbilityTextTemplate = "";
     public PassiveSkillConditions skillEndCondition;
     public PassiveSkillConditions skillReturnCondition;
@@ -92,7 +92,8 @@ public partial class PassiveSkillSO : SkillSO
         base.Check(check);
         check.Require(!isActiveSkill && !isBuffSkill && isSelfBuff, "a passive is neither active nor a buff skill, and is a self buff");
         check.Require(effectivityPerLevelList.Count > 0, "needs an effectivity for its levels");
-        check.Require(effects.TrueForAll(effect => effect is { isEndless: true, IsHarmful: false }), "a passive's effects are endless buffs");
+        check.Require(
+            effects.TrueForAll(effect => effect is { isEndless: true, IsHarmful: false }), "a passive's effects are endless buffs");
         check.Require(
             effectivityConditionInfo.Zip(effectivityConditionInfo.Skip(1)).All(pair => pair.First.statValue > pair.Second.statValue),
             "effectivityConditionInfo must be in descending order");

@@ -58,7 +58,8 @@ public class SkillTargetingDataSO : DataAsset, IChecked
     public void Check(DataCheck check)
     {
         bool isNeverValid = TargetType == TargetType.All
-            || ObjectType is TargetObjectType.MyTeam or TargetObjectType.Creatures or TargetObjectType.Objects or TargetObjectType.AllExceptSelf;
+            || ObjectType is TargetObjectType.MyTeam or TargetObjectType.Creatures
+                or TargetObjectType.Objects or TargetObjectType.AllExceptSelf;
         check.Require(!isNeverValid, $"an aim of the type {TargetType} at {ObjectType} can never be valid");
         check.Require(LineAccuracyError > 0, "LineAccuracyError must be above 0");
     }

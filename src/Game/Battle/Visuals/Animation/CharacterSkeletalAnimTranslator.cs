@@ -26,7 +26,8 @@ public class CharacterSkeletalAnimTranslator : ACharacterAnimTranslator
         string lower = animName.ToLowerInvariant();
         foreach ((string keyword, CharAnimType type) in config.SkeletalNameTypeEntriesDictionary)
         {
-            if (lower.Contains(keyword) && animationDictionary.TryAdd(type, new CharAnimData { animName = animName, animDuration = animDuration }))
+            if (lower.Contains(keyword)
+                && animationDictionary.TryAdd(type, new CharAnimData { animName = animName, animDuration = animDuration }))
             {
                 return;
             }

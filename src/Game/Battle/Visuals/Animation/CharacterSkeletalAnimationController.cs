@@ -9,7 +9,8 @@ public class CharacterSkeletalAnimationController(Figure skeletonAnimation) : Co
     public AnimationClip? idleSimple;
     public AnimationClip? idleSpecial;
     public float chanceForSpecial = 0.2f;
-    public List<AnimationClip> clipsLib = [.. skeletonAnimation.Skeleton.Clips.Select(clip => new AnimationClip(clip.Key, clip.Value.length))];
+    public List<AnimationClip> clipsLib =
+        [.. skeletonAnimation.Skeleton.Clips.Select(clip => new AnimationClip(clip.Key, clip.Value.length))];
 
     private bool _justPlayedSpecial;
 

@@ -105,7 +105,9 @@ public sealed class Bar(Vector2 size) : Visual, IFadable
         {
             BarDivider mark = Dividers[i];
             float height = mark.IsThin || mark.HpAmount == dividersLib[0] ? size.Y * 0.6f : size.Y;
-            context.FillRect(new Rect((Width * mark.Points / _hpMax) - (MarkWidth / 2), (size.Y / 2) - height, MarkWidth, height), Track.WithAlpha(0.7f));
+            context.FillRect(
+                new Rect(
+                    (Width * mark.Points / _hpMax) - (MarkWidth / 2), (size.Y / 2) - height, MarkWidth, height), Track.WithAlpha(0.7f));
         }
 
         context.Alpha = inherited;

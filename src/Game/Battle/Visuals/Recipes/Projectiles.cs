@@ -18,10 +18,12 @@ internal static class Projectiles
         ["Arrow"] = () => Missile("Arrow", Color.White, 1.15f, [Trail("Glow", Color.White.WithAlpha(0.6f), 60, 0.2f)]),
         ["VineArrow"] = () => Missile("Arrow", Life, 1.3f, [Trail("Leaf", Leaf, 60, 0.34f)], Scatter("Leaf", Leaf, 12, 0.4f, 5)),
         ["Bullet"] = () => Missile("Streak", Sun, 1.2f, [Trail("Puff", Dust, 60, 0.2f)]),
-        ["SniperRound"] = () => Missile("Streak", Color.White, 2.6f, [Trail("Ring", Sun, 60, 0.55f)], Wave(Sun, 2.6f), Streaks(Color.White, 8, 12)),
+        ["SniperRound"] = () => Missile(
+            "Streak", Color.White, 2.6f, [Trail("Ring", Sun, 60, 0.55f)], Wave(Sun, 2.6f), Streaks(Color.White, 8, 12)),
         ["PiercingRound"] = () => Missile("Streak", Storm, 2.4f, [Trail("Glow", Storm, 120, 0.7f), Trail("Spark", Color.White, 60, 0.35f)]),
         ["Hatchet"] = () => Missile("Hatchet", Color.White, 0.7f, [], spin: -1100),
-        ["Seed"] = () => Missile("Seed", Color.White, 0.5f, [Trail("Leaf", Leaf, 30, 0.26f)], spin: -700, Scatter("Leaf", Leaf, 8, 0.36f, 4)),
+        ["Seed"] = () => Missile(
+            "Seed", Color.White, 0.5f, [Trail("Leaf", Leaf, 30, 0.26f)], spin: -700, Scatter("Leaf", Leaf, 8, 0.36f, 4)),
         ["MagicBolt"] = () => Orb(Life, Trail("Spark", Color.White, 60, 0.34f) with { EndColor = Life }),
         ["Curse"] = () => Orb(Arcane, Trail("Puff", Shade, 60, 0.55f)),
         ["Fireball"] = () => Orb(Ember, Trail("Puff", Sun, 90, 0.62f) with { EndColor = Blood }),
@@ -30,16 +32,20 @@ internal static class Projectiles
             Wave(Sun, 5, 0.5f, isFlat: true).At(0, -Chest), Smoke(Soot, 12, 1.5f, 6), Flash(Ember, 5.5f, 0.45f),
             Smoke(Sun, 14, 1.4f, 6.5f) with { EndColor = Blood, Lifetime = (0.3f, 0.5f) }, Streaks(Sun, 14, 15)),
         ["Rain"] = RainCloud,
-        ["Radiance"] = () => Aura(Rise("Spark", Sun, 1, 0.5f).Lasting(40), Stamp("Beam", Sun, 1.7f, 0.9f).At(0, 0.9f) with { AlphaOverLife = FadeInOut }),
+        ["Radiance"] = () => Aura(
+            Rise("Spark", Sun, 1, 0.5f).Lasting(40), Stamp("Beam", Sun, 1.7f, 0.9f).At(0, 0.9f) with { AlphaOverLife = FadeInOut }),
         ["SoulWisps"] = () => Aura(Rise("Wisp", Color.Hex("#ff5a8a"), 1, 0.5f).Lasting(24), Flash(Blood, 2.4f, 0.5f)),
         ["ShadowWind"] = () => Aura(
             Streaks(Arcane, 1, 6).Lasting(45) with { Direction = 0, Spread = new Vector2(0.5f, 0.8f), Offset = new Vector2(-0.6f, 0) },
             Smoke(Shade.WithAlpha(0.7f), 1, 0.7f, 1.5f).Lasting(20).At(0, -0.6f)),
         ["Sunburst"] = () => Patch(Flash(Sun, 3.2f, 0.4f), Stamp("Sunrays", Sun, 2.8f, 0.45f) with { Spin = 90 }),
-        ["Thunderclap"] = () => Patch(Flash(Storm, 2.8f), Scatter("Bolt", Storm, 6, 1.3f, 3) with { FacesMotion = true, Rotation = 0, Spin = 0 }),
+        ["Thunderclap"] = () => Patch(
+            Flash(Storm, 2.8f), Scatter("Bolt", Storm, 6, 1.3f, 3) with { FacesMotion = true, Rotation = 0, Spin = 0 }),
         ["Venom"] = () => Patch(Stamp("Slash", Venom, 1.5f, 0.3f) with { Rotation = (-40, 40), Spin = -200 }, Spray(Venom, 8)),
-        ["Leaves"] = () => Patch(Rise("Leaf", Leaf, 5, 0.42f).At(0, -0.7f) with { Rotation = (0, 360), Spin = (-400, 400), Direction = (50, 130) }),
-        ["Portal"] = () => Patch(Stamp("Rune", Arcane, 2.1f, 1).At(0, -Chest) with { AlphaOverLife = FadeInOut }, Rise("Spark", Arcane, 10, 0.35f)),
+        ["Leaves"] = () => Patch(
+            Rise("Leaf", Leaf, 5, 0.42f).At(0, -0.7f) with { Rotation = (0, 360), Spin = (-400, 400), Direction = (50, 130) }),
+        ["Portal"] = () => Patch(
+            Stamp("Rune", Arcane, 2.1f, 1).At(0, -Chest) with { AlphaOverLife = FadeInOut }, Rise("Spark", Arcane, 10, 0.35f)),
         ["Firewall"] = () => Patch(
             Flash(Ember, 3, 0.7f).At(0, -0.4f),
             Rise("Puff", Soot, 3, 0.9f),
@@ -59,7 +65,8 @@ internal static class Projectiles
     {
         var bolts = new Particles(Stamp("Bolt", Storm, 1.1f, 0.12f) with
         {
-            Rate = 26, Duration = 0.36f, EndColor = Color.White, Rotation = (-7, 7), Spread = new Vector2(0.04f, 0.09f), SizeOverLife = null,
+            Rate = 26, Duration = 0.36f, EndColor = Color.White,
+            Rotation = (-7, 7), Spread = new Vector2(0.04f, 0.09f), SizeOverLife = null,
         });
         return new Node("ChainSegment")
             .With(new SortingGroup { SortingOrder = Order }, new ChainSegmentEffectComponent(bolts, ChainLightning))
@@ -108,12 +115,14 @@ internal static class Projectiles
         var node = new Node();
         ParticleEffect drops = Streaks(Life, 1, 0).Lasting(70) with
         {
-            Direction = 268, Speed = (6, 7.5f), Drag = 0, Lifetime = (0.35f, 0.5f), Size = 0.5f, SizeOverLife = null, Spread = new Vector2(2, 0.25f),
+            Direction = 268, Speed = (6, 7.5f), Drag = 0, Lifetime = (0.35f, 0.5f),
+            Size = 0.5f, SizeOverLife = null, Spread = new Vector2(2, 0.25f),
         };
         ParticleEffect puddles = Wave(Life, 0.7f, 0.5f, isFlat: true).Lasting(16).At(0, -height) with { Spread = new Vector2(2.1f, 1.2f) };
         return node.Containing(new Node("Cloud").With(cloud)).With(new ProjectileVFX
         {
-            particleSystemsToStop = node.AddLayers([puddles, drops]), spriteRenderersToFade = [cloud], fadeTime = 0.5f, impactHeight = height,
+            particleSystemsToStop = node.AddLayers([puddles, drops]), spriteRenderersToFade = [cloud],
+            fadeTime = 0.5f, impactHeight = height,
         });
     }
 }

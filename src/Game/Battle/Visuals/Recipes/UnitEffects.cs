@@ -22,12 +22,14 @@ internal static class UnitEffects
             _ when IsLasting(effect) => Status(effect),
             _ => Reaction(effect, accent),
         });
-        return node.With(new VFXComponent { isLooped = IsLasting(effect) || effect == EffectsList.Move, needForceStop = IsLasting(effect) });
+        return node.With(
+            new VFXComponent { isLooped = IsLasting(effect) || effect == EffectsList.Move, needForceStop = IsLasting(effect) });
     }
 
     private static ParticleEffect[] Attack(AttackStyle style, Color accent) => style switch
     {
-        AttackStyle.Blade or AttackStyle.Whirl => [Stamp("Slash", accent, 1.7f, 0.26f).At(0.65f, 0.05f) with { Rotation = 25, Spin = -220 }],
+        AttackStyle.Blade or AttackStyle.Whirl =>
+            [Stamp("Slash", accent, 1.7f, 0.26f).At(0.65f, 0.05f) with { Rotation = 25, Spin = -220 }],
         AttackStyle.Heavy =>
         [
             Stamp("Slash", accent, 2, 0.26f).At(0.6f, 0.15f) with { Rotation = 45, Spin = -300 },
@@ -52,7 +54,8 @@ internal static class UnitEffects
             Smoke(Dust, 12, 0.9f, 6).At(0, Feet),
             Streaks(accent, 12, 13),
         ],
-        AttackStyle.Gun => [.. Attack(style, accent), Wave(accent, 1.5f).At(1.1f, 0.1f), Wave(accent, 2.6f, 0.5f, isFlat: true).At(0, Feet)],
+        AttackStyle.Gun =>
+            [.. Attack(style, accent), Wave(accent, 1.5f).At(1.1f, 0.1f), Wave(accent, 2.6f, 0.5f, isFlat: true).At(0, Feet)],
         _ => [Wave(accent, 2.8f, 0.55f, isFlat: true).At(0, Feet), Flash(accent, 2.6f, 0.5f), Rise("Spark", accent, 12, 0.45f)],
     };
 
@@ -72,8 +75,9 @@ internal static class UnitEffects
 
     private static ParticleEffect[] Reaction(EffectsList effect, Color accent) => effect switch
     {
-        EffectsList.GetPhysicalHit => [Streaks(Sun, 9, 9), Stamp("Impact", Color.White, 1.35f, 0.22f) with { Rotation = (0, 360) }],
-        EffectsList.GetMagicallHit => [Flash(Arcane, 2.4f), Wave(Storm, 2), Scatter("Spark", Color.White, 11, 0.42f, 5.5f) with { EndColor = Arcane }],
+        EffectsList.GetPhysicalHit => [Streaks(Sun, 9, 9), Stamp("Impact", Color.White, 1.5f, 0.3f) with { Rotation = (0, 360) }],
+        EffectsList.GetMagicallHit =>
+            [Flash(Arcane, 2.4f), Wave(Storm, 2), Scatter("Spark", Color.White, 11, 0.42f, 5.5f) with { EndColor = Arcane }],
         EffectsList.GetPoisonedHit => [Smoke(Venom.WithAlpha(0.75f), 5, 0.8f, 1.8f), Rise("Bubble", Venom, 7, 0.42f)],
         EffectsList.GetBleedingHit => [Spray(Blood, 11)],
         EffectsList.GetFireHit => [Flash(Ember, 2.2f), Rise("Flame", Color.White, 9, 0.7f)],
@@ -83,16 +87,23 @@ internal static class UnitEffects
             Streaks(Ember, 8, 9),
         ],
         EffectsList.GetCriticalHit => [Flash(Ember, 3.4f), Wave(Sun, 3.2f), Streaks(Ember, 14, 13), Stamp("Impact", Sun, 2.2f, 0.28f)],
-        EffectsList.CriticalDeath => [.. Reaction(EffectsList.GetCriticalHit, accent), .. Reaction(EffectsList.Death, accent), Spray(Sun, 14)],
+        EffectsList.CriticalDeath =>
+            [.. Reaction(EffectsList.GetCriticalHit, accent), .. Reaction(EffectsList.Death, accent), Spray(Sun, 14)],
         EffectsList.Death =>
         [
             Smoke(Dust, 10, 1, 2.8f).At(0, Feet + 0.2f) with { Direction = (-10, 190) },
-            Rise("Wisp", Color.Hex("#e6f0ffdd"), 1, 0.6f) with { Size = 0.6f, Speed = 1.6f, Spread = default, Lifetime = 0.9f, SizeOverLife = Swell },
+            Rise("Wisp", Color.Hex("#e6f0ffdd"), 1, 0.6f) with
+            {
+                Size = 0.6f, Speed = 1.6f, Spread = default, Lifetime = 0.9f, SizeOverLife = Swell,
+            },
         ],
-        EffectsList.Healed => [Wave(Life, 2.2f, 0.6f, isFlat: true).At(0, Feet), Flash(Life.WithAlpha(0.6f), 2.4f, 0.5f), Rise("Plus", Life, 9, 0.44f)],
-        EffectsList.Dodge => [Streaks(Color.White, 5, 5) with { Direction = 180, Spread = new Vector2(0.2f, 0.7f) }, Smoke(Dust, 3, 0.5f, 1.5f).At(0, Feet)],
+        EffectsList.Healed =>
+            [Wave(Life, 2.2f, 0.6f, isFlat: true).At(0, Feet), Flash(Life.WithAlpha(0.6f), 2.4f, 0.5f), Rise("Plus", Life, 9, 0.44f)],
+        EffectsList.Dodge =>
+            [Streaks(Color.White, 5, 5) with { Direction = 180, Spread = new Vector2(0.2f, 0.7f) }, Smoke(Dust, 3, 0.5f, 1.5f).At(0, Feet)],
         EffectsList.Move => [Smoke(Dust, 1, 0.45f, 0.6f).Lasting(16).At(-0.15f, Feet + 0.05f) with { LeavesTrail = true }],
-        EffectsList.Summon => [Smoke(Shade, 12, 1.1f, 3), Wave(Arcane, 2.8f, 0.6f, isFlat: true).At(0, Feet), Rise("Wisp", Arcane, 6, 0.4f)],
+        EffectsList.Summon =>
+            [Smoke(Shade, 12, 1.1f, 3), Wave(Arcane, 2.8f, 0.6f, isFlat: true).At(0, Feet), Rise("Wisp", Arcane, 6, 0.4f)],
         _ => [Rise("Spark", accent, 4, 0.24f)],
     };
 
