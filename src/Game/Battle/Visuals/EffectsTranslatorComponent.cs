@@ -1,5 +1,6 @@
 using Hearthmarch.Battle.Units;
 using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Helpers;
 using Hearthmarch.Core.Services.Pooling;
 using Hearthmarch.Core.Services.Sound;
 

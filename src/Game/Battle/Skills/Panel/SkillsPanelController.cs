@@ -135,11 +135,11 @@ public sealed class SkillsPanelController : Component
 
     private static DamageValue PreviewOf(SkillSO skill, AFighter fighter) =>
         skill.TryGetSkillDamage(fighter.CharacterLevel, out DamageValue? row)
-        ? new DamageValue
-        {
-            damageType = row.damageType, damageValue = (int)(row.damageValue * (fighter.additionalDamage + fighter.DamageValue)),
-        }
-        : new DamageValue();
+            ? new DamageValue
+            {
+                damageType = row.damageType, damageValue = (int)(row.damageValue * (fighter.additionalDamage + fighter.DamageValue)),
+            }
+            : new DamageValue();
 
     private void OpenHand()
     {
