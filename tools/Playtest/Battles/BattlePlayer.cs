@@ -19,6 +19,7 @@ public sealed class BattlePlayer(GameDriver game)
 
     private const string NextLine = "BattleSpeechUI/skipForwardButton";
     private const int MoveLimit = 3000;
+    private const int ThinkingSteps = 30;
     private const float PanelFoldTime = 0.3f;
     private const float LongestWait = 180;
 
@@ -76,8 +77,12 @@ public sealed class BattlePlayer(GameDriver game)
     /// <summary>Waits for a hero's turn; false when the battle is decided first.</summary>
     public bool WaitForTurn()
     {
-        Await(() => Battle.IsDecided || (IsMyTurn && pApp.BattleInputManager.IsActiveInput), "a hero's turn");
+        // A dialogue or a lesson may follow on the heels of the turn's start.
+        int calmSteps = 0;
+        Await(() => Battle.IsDecided || (calmSteps = IsFreeToAct() ? calmSteps + 1 : 0) > ThinkingSteps, "a hero's turn");
         return !Battle.IsDecided;
+
+        bool IsFreeToAct() => IsMyTurn && pApp.BattleInputManager.IsActiveInput && !game.IsOpen(UIItem.BattleSpeechUI);
     }
 
     public BattleMove ChooseMove() => new BattleTactics(Battle, Hero, Battle.Hud.SkillsPanelController.Node.ActiveInHierarchy).Choose();
