@@ -1,6 +1,8 @@
+using Hearthmarch.Battle.Effects;
 using Hearthmarch.Battle.Skills;
 using Hearthmarch.Battle.Skills.Casting;
 using Hearthmarch.Battle.Skills.Targeting;
+using Hearthmarch.Battle.Units;
 using Hearthmarch.Core;
 using Hearthmarch.Engine.Grid;
 using Hearthmarch.Heroes.Definitions;
@@ -9,11 +11,12 @@ using Hearthmarch.Playtest.Shots;
 
 namespace Hearthmarch.Playtest.Battles;
 
-/// <summary>Every hero's active skills: aimed, on their way, and landing.</summary>
+/// <summary>Every hero's active skills: aimed, on their way, and landing; and the statuses that skills leave.</summary>
 internal sealed class SkillShots : ShotList
 {
     public override void Take(GameDriver game, ShotAlbum album)
     {
+        TakeStatuses(game, album);
         foreach (CharacterDataSO hero in pApp.CharactersController.GetAllCharactersList())
         {
             foreach (SkillSO skill in hero.characterSkills.Where(skill => skill.isActiveSkill))
@@ -21,6 +24,22 @@ internal sealed class SkillShots : ShotList
                 Take(game, album, hero.AssetName, skill);
             }
         }
+    }
+
+    private static void TakeStatuses(GameDriver game, ShotAlbum album)
+    {
+        string[] statuses = ["Poison", "Burning", "Bound", "Rage", "Fortitude"];
+        Extra[] bearers = [.. statuses.Select((_, place) => new Extra("HumanBanditM", 2 + place, 1 + (place % 2 * 2), 9))];
+        var battle = new StagedBattle(game, [new("TestHuman", 0, 2)], bearers);
+        foreach ((RangeFighter bearer, string status) in battle.Foes.Zip(statuses))
+        {
+            battle.Manager.GridObjectsEffector.AddOrUpdateEffect(bearer, GameData.Load<AEffect>($"battle/effects#{status}"), false);
+            battle.Manager.GridObjectsEffector.ApplyEffects(bearer, null);
+        }
+
+        game.Wait(2.5f);
+        album.Add("Skill-statuses");
+        battle.Leave();
     }
 
     private static void Take(GameDriver game, ShotAlbum album, string hero, SkillSO skill)

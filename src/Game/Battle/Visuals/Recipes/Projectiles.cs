@@ -41,7 +41,8 @@ internal static class Projectiles
         ["Sunburst"] = () => Patch(Flash(Sun, 3.2f, 0.4f), Stamp("Sunrays", Sun, 2.8f, 0.45f) with { Spin = 90 }),
         ["Thunderclap"] = () => Patch(
             Flash(Storm, 2.8f), Scatter("Bolt", Storm, 6, 1.3f, 3) with { FacesMotion = true, Rotation = 0, Spin = 0 }),
-        ["Venom"] = () => Patch(Stamp("Slash", Venom, 1.5f, 0.3f) with { Rotation = (-40, 40), Spin = -200 }, Spray(Venom, 8)),
+        ["Venom"] = () => Patch(
+            Smoke(Shade.WithAlpha(0.6f), 4, 0.9f, 1.6f), Stamp("Slash", Venom, 1.7f, 0.45f) with { Spin = -160 }, Spray(Venom, 10)),
         ["Leaves"] = () => Patch(
             Rise("Leaf", Leaf, 5, 0.42f).At(0, -0.7f) with { Rotation = (0, 360), Spin = (-400, 400), Direction = (50, 130) }),
         ["Portal"] = () => Patch(

@@ -61,7 +61,7 @@ internal static class UnitEffects
 
     private static ParticleEffect[] Status(EffectsList effect) => effect switch
     {
-        EffectsList.Poisoned => [Rise("Bubble", Venom, 1, 0.34f).Lasting(6)],
+        EffectsList.Poisoned => [Rise("Puff", Venom.WithAlpha(0.45f), 1, 0.7f).Lasting(5), Rise("Bubble", Venom, 1, 0.42f).Lasting(9)],
         EffectsList.Bleeding => [Spray(Blood, 1).Lasting(4) with { Speed = 0.4f, Spread = new Vector2(0.3f) }],
         EffectsList.InFlames => [Rise("Flame", Color.White, 1, 0.5f).Lasting(8).At(0, -0.3f), Rise("Spark", Sun, 1, 0.16f).Lasting(4)],
         EffectsList.Rage =>
