@@ -5,9 +5,10 @@ public readonly record struct Pose(Vector2 Offset, float Rotation, Vector2 Scale
 {
     public static readonly Pose Rest = new(Vector2.Zero, 0, Vector2.One, 1);
 
+    /// <summary>Turns the short way round, since a swing over the head ends a full turn from where it began.</summary>
     public static Pose Lerp(in Pose from, in Pose to, float t) => new(
         Vector2.Lerp(from.Offset, to.Offset, t),
-        float.Lerp(from.Rotation, to.Rotation, t),
+        from.Rotation + (float.Ieee754Remainder(to.Rotation - from.Rotation, 360) * t),
         Vector2.Lerp(from.Scale, to.Scale, t),
         float.Lerp(from.Alpha, to.Alpha, t));
 
