@@ -22,14 +22,14 @@ public sealed partial class BattleResultUI
     protected override UiNode Layout() =>
         Overlay(
             Box(Glow(Theme.Warning.WithAlpha(0.55f), 1100), Rays(Theme.Gold.WithAlpha(0.6f), 1000))
-                .CenteredAt(Anchor.Center, 0, 330).Fading(out victoryEffect),
-            Box(Glow(Theme.BadInk.WithAlpha(0.6f), 1200)).CenteredAt(Anchor.Center, 0, 330).Fading(out defeatEffect),
+                .CenteredAt(Anchor.Center, 0, 290).Fading(out victoryEffect),
+            Box(Glow(Theme.BadInk.WithAlpha(0.6f), 1200)).CenteredAt(Anchor.Center, 0, 290).Fading(out defeatEffect),
             Header("modes/Victory", "id_battle_result_victory", Hue.Blue).Named("Victory").Out(out winHeader),
             Header("modes/Defeat", "id_battle_result_defeat", Hue.Red).Named("Defeat").Out(out defeatHeader),
-            Row(Space.Wide).Named("Heroes").CenteredAt(Anchor.Center, 0, -70).Out(out characterResultRoot),
-            Band(Text("id_battle_result_lose_tip", Style.Body)).AtMost(1500).CenteredAt(Anchor.Center, 0, -310).Out(out loseTip),
-            Button("id_battle_result_continue", out confirmButton).AtLeast(360).At(Anchor.Bottom, 0, 64).Fading(out confirmButtonGroup));
+            Row(Space.Wide).Named("Heroes").CenteredAt(Anchor.Center, 0, -110).Out(out characterResultRoot),
+            Band(Text("id_battle_result_lose_tip", Style.Body)).AtMost(1500).CenteredAt(Anchor.Center, 0, -345).Out(out loseTip),
+            Button("id_battle_result_continue", out confirmButton).AtLeast(360).At(Anchor.Bottom, 0, 48).Fading(out confirmButtonGroup));
 
     private static UiNode Header(string emblem, string term, Hue hue) =>
-        Box(Icon(emblem, 520).Moved(0, 110), Ribbon(term, hue).Scaled(1.6f).Moved(0, -40)).CenteredAt(Anchor.Center, 0, 260);
+        Box(Icon(emblem, 470).Moved(0, 130), Ribbon(term, hue).Scaled(1.5f).Moved(0, -20)).CenteredAt(Anchor.Center, 0, 190);
 }

@@ -8,7 +8,10 @@ using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.BattleModes.Widgets;
 
-/// <summary>The balance of one mode's tickets and the time until the next free one. It keeps itself up to date while it is shown.</summary>
+/// <summary>
+/// The balance of one mode's tickets and the time until the next free one; a currency that does not refill has no timer.
+/// It keeps itself up to date while it is shown.
+/// </summary>
 public sealed class TicketPanel : UiComponent
 {
     private const float UpdateFrequency = 0.25f;
@@ -69,7 +72,7 @@ public sealed class TicketPanel : UiComponent
 
     private void UpdateTimeToNextTicket()
     {
-        bool isRefilling = !pApp.InventoryController.IsCurrentValueOnCap(ticket);
+        bool isRefilling = Balance < pApp.InventoryController.TicketCapOf(ticket);
         timerPanel.SetActive(isRefilling);
         if (isRefilling)
         {

@@ -27,22 +27,23 @@ public sealed class ArenaCompetitorItemComponent : UiComponent
         var view = card = new ArenaCompetitorItemComponent();
         return Plate(
                 Row(12,
-                    CompetitorAvatar.Build(out view.avatar, 112)
-                        .Containing(RankInfoVisualComponent.Build(out view.rankInfo, 52).CenteredAt(Anchor.BottomLeft, 12, 14)),
+                    CompetitorAvatar.Build(out view.avatar, 132)
+                        .Containing(RankInfoVisualComponent.Build(out view.rankInfo, 60).CenteredAt(Anchor.BottomLeft, 12, 14)),
                     Column(2,
                             Text(out view.competitorNameText, Style.Label with { Wraps = false }).Aligned(Anchor.Left),
                             Text(out view.competitorPowerText, Style.Label with { Wraps = false }).Aligned(Anchor.Left))
-                        .Wide(216).Hug(),
-                    Row(12, Enumerable.Range(0, view.competitorCharactersList.Length)
-                        .Select(i => FighterPortrait.Build(out view.competitorCharactersList[i], 102, isHostile: true))),
+                        .Wide(200).Hug(),
+                    Row(8, Enumerable.Range(0, view.competitorCharactersList.Length)
+                        .Select(i => FighterPortrait.Build(out view.competitorCharactersList[i], 112, isHostile: true))),
                     Column(0,
                             Stake(Text(out view.victoryResultText, Style.Label with { Color = Theme.Good })),
                             Stake(Text(out view.defeatResultText, Style.Label with { Color = Theme.Bad })))
                         .Hug().Grow(),
                     Button(out var fight, ButtonKind.Confirm, Text(out var caption, Style.Heading with { Size = 30, LineHeight = 1 }))
-                        .Named("fightButton").Wide(196)
+                        .Named("fightButton").Wide(180)
                         .With(view.fightButton = new ArenaActiveButtonComponent(fight, ButtonKind.Confirm) { ButtonText = caption })))
             .Padded(20, 18)
+            .Aligned(Anchor.Center)
             .With(view);
     }
 

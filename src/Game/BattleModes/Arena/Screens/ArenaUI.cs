@@ -22,6 +22,9 @@ public sealed partial class ArenaUI : AUIPopup
     // An offer that does not match the table is drawn again, but only once for each showing.
     private bool competitororsSessionGenerationHealthcheck;
 
+    // It fills the screen, so scaling it would bare its edges.
+    public ArenaUI() => overScale = underScale = 1;
+
     private static pArenaSubController Arena => pApp.BattlesController.ArenaController;
 
     public override void Show(List<object>? inData)
@@ -30,6 +33,7 @@ public sealed partial class ArenaUI : AUIPopup
         competitororsSessionGenerationHealthcheck = false;
         refreshClicks.Reset();
         tickets.Refresh();
+        gems.Refresh();
         ShowSeasonTimer();
         leagueHeaderText.Text = Localization.Format(LeagueHeaderTemplateLocId, Arena.CurrentLeagueLocalizedText);
         if (pApp.InventoryController.TryGetSKUTextIcon(Arena.GetGemsRefreshPrice.sku, out string? icon))
