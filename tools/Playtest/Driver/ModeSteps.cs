@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Hearthmarch.BattleModes.Battlefield;
-using Hearthmarch.BattleModes.Widgets;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Features;
 using Hearthmarch.Core.Services.Startup;
@@ -14,33 +13,20 @@ namespace Hearthmarch.Playtest.Driver;
 /// <summary>Steps through the battle modes, for tests and screenshots that are not about the fight itself.</summary>
 public static class ModeSteps
 {
-    private const int OpeningTaskCount = 14;
-
     /// <summary>A game just after the story's opening: every mode is open, and nothing pops up by itself.</summary>
     public static GameDriver LaunchWithEveryMode(PlaytestOptions? options = null)
     {
         options ??= new PlaytestOptions();
         var game = GameDriver.LaunchToMap(options with { Files = new(options.Files) { ["remote-config.json"] = WithoutUnaskedPopups() } });
-        FinishStoryTasks(OpeningTaskCount);
+        game.SkipStoryThrough("Main13");
         foreach (var ticket in new[] { SKU.DungeonTicket, SKU.MirrorTowerTickets, SKU.ArenaTickets })
         {
-            pApp.ResourceGenerationController.GeneratorChangeStatus(TicketPanel.GeneratorOf(ticket), true);
             SetBalance(ticket, 2);
         }
 
-        pApp.CharactersController.SetInitialCharactersRoster();
         pApp.CharactersController.PickCharactersForBattle(pApp.CharactersController.GetAllAvailableCharactersRoster());
-        game.RelaunchToMap();
         game.ClearLog();
         return game;
-    }
-
-    /// <summary>Counts the first tasks of the story as done, without playing their results, and leaves none active.</summary>
-    public static void FinishStoryTasks(int count)
-    {
-        var done = new Dictionary<string, List<string>> { ["Main"] = [.. Enumerable.Range(0, count).Select(task => $"Main{task:00}")] };
-        pApp.PlotController.Load([done, null, null, null, true]);
-        pApp.BattlesController.CheckBattlesConditionsState();
     }
 
     public static void SetBalance(SKU sku, long amount)

@@ -25,7 +25,7 @@ public partial class ArenaConfigSO
 {
     private const int DrawsPerNickname = 101;
 
-    private string[] Nicknames =>
+    private string[] NicknameLines =>
         File.ReadAllText(Path.Combine(ContentFolders.Data, nicknamesFile)).Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
     public Queue<ArenaPlayerTypeEnum> GenerateBotTypes() =>
@@ -34,7 +34,7 @@ public partial class ArenaConfigSO
     /// <summary>Different nicknames; fewer than asked for when the file is too short.</summary>
     public List<string> GenerateNicknames(int nicknamesCount)
     {
-        string[] lines = Nicknames;
+        string[] lines = NicknameLines;
         List<int> taken = [];
         for (int name = 0; name < nicknamesCount && lines.Length > 0; name++)
         {

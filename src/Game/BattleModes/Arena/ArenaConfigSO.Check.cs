@@ -35,7 +35,7 @@ public partial class ArenaConfigSO : IChecked
     private void CheckBots(DataCheck check)
     {
         check.Require(arenaBotConfigs.Sum(kind => kind.count) == botsCount, "the bot kinds must add up to botsCount");
-        check.Require(Nicknames.Distinct().Count() >= 2 * botsCount, "there must be twice as many nicknames as bots");
+        check.Require(NicknameLines.Distinct().Count() >= 2 * botsCount, "there must be twice as many nicknames as bots");
         check.Require(possibleAvatars.Count > 0 && possibleFrames.Count > 0 && specialFrames.Count > 0, "bots need avatars and frames");
         foreach (var kind in Enum.GetValues<ArenaPlayerTypeEnum>().Where(kind => kind != ArenaPlayerTypeEnum.Human))
         {

@@ -22,9 +22,6 @@ public class PlayerSuccessabilityData
 /// <summary>The arena's league, seasons and rewards.</summary>
 public partial class ArenaConfigSO : DataAsset
 {
-    /// <summary>Seconds between league updates, when the arena is ticked.</summary>
-    public float updateTime = 1;
-
     [Term] public string arenaSeasonRewardHeaderId = "";
     [Term] public string arenaRuntimeRewardHeaderId = "";
     public int botsCount = 49;
@@ -73,7 +70,6 @@ public partial class ArenaConfigSO : DataAsset
     public List<BattlefieldSO> possibleArenaBattlefields = [];
     public int botCharactersLevelMediandelta = -2;
 
-    public float UpdateTime => updateTime;
     public string ArenaSeasonRewardHeaderId => arenaSeasonRewardHeaderId;
     public string ArenaRuntimeRewardHeaderId => arenaRuntimeRewardHeaderId;
     public int BotsCount => botsCount;

@@ -1,4 +1,3 @@
-using Hearthmarch.BattleModes.Widgets;
 using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Ui;
 using static Hearthmarch.Core.Ui.Kit.Kit;
@@ -28,9 +27,9 @@ public sealed class EnemiesScrollViewComponent : UiComponent
 
     public void Clear() => enemiesScrollView.Content.DestroyChildren();
 
-    public FighterPortrait AddPortrait()
+    public MirrorTowerEnemyItem AddPortrait()
     {
-        enemiesScrollView.Content.AddChild(FighterPortrait.Build(out var portrait, 132));
+        enemiesScrollView.Content.AddChild(MirrorTowerEnemyItem.Build(out var portrait));
         return portrait;
     }
 

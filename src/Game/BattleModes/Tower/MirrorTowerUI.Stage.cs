@@ -135,7 +135,7 @@ public sealed partial class MirrorTowerUI
             return;
         }
 
-        enemiesScrollViewComponent.AddPortrait().Show(face, enemyClass, currentStage, level: null);
+        enemiesScrollViewComponent.AddPortrait().Init(face, enemyClass, currentStage);
     }
 
     private void SetRewards(RewardData reward)

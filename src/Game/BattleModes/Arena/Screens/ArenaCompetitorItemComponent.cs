@@ -12,7 +12,7 @@ namespace Hearthmarch.BattleModes.Arena.Screens;
 /// <summary>One rival on offer: who it is, its heroes and the trophies at stake.</summary>
 public sealed class ArenaCompetitorItemComponent : UiComponent
 {
-    private readonly FighterPortrait[] competitorCharactersList = new FighterPortrait[4];
+    private readonly ArenaCompetitorCharacterInfoComponent[] competitorCharactersList = new ArenaCompetitorCharacterInfoComponent[4];
     private RankInfoVisualComponent rankInfo = null!;
     private CompetitorAvatar avatar = null!;
     private Label competitorNameText = null!;
@@ -34,7 +34,7 @@ public sealed class ArenaCompetitorItemComponent : UiComponent
                             Text(out view.competitorPowerText, Style.Label with { Wraps = false }).Aligned(Anchor.Left))
                         .Wide(200).Hug(),
                     Row(8, Enumerable.Range(0, view.competitorCharactersList.Length)
-                        .Select(i => FighterPortrait.Build(out view.competitorCharactersList[i], 112, isHostile: true))),
+                        .Select(i => ArenaCompetitorCharacterInfoComponent.Build(out view.competitorCharactersList[i]))),
                     Column(0,
                             Stake(Text(out view.victoryResultText, Style.Label with { Color = Theme.Good })),
                             Stake(Text(out view.defeatResultText, Style.Label with { Color = Theme.Bad })))
@@ -75,10 +75,7 @@ public sealed class ArenaCompetitorItemComponent : UiComponent
 
         foreach (var (hero, slot) in roster.Zip(competitorCharactersList))
         {
-            if (pApp.CharactersController.TryGetCharacterIconSprite(hero.playableEnemyId.GetCharacterId, out var face))
-            {
-                slot.Show(face, hero.playableEnemyId.characterClass, hero.enemyRarity, hero.EnemyLevel);
-            }
+            slot.Init(hero);
         }
     }
 }

@@ -3,8 +3,6 @@ using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes;
-using Hearthmarch.Tutorial;
-using Hearthmarch.Tutorial.Anchors;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.BattleModes.Arena.Screens;

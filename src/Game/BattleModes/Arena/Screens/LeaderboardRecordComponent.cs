@@ -2,15 +2,24 @@ using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Platform;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
+using Hearthmarch.World.Profile;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.BattleModes.Arena.Screens;
 
+/// <summary>The chest that a range of places, counted from 0, shows.</summary>
+public sealed record BoxIconData(int FirstPlace, int LastPlace, string Address)
+{
+    public Picture Sprite => Picture.At(Address);
+
+    public bool IsPlaceApplied(int rank) => FirstPlace <= rank && rank <= LastPlace;
+}
+
 /// <summary>One row of the league's table. Its chest tells what the place pays at the season's end.</summary>
 public sealed class LeaderboardRecordComponent : UiComponent
 {
-    // The last place, counted from 0, that each chest stands for.
-    private static readonly (int LastPlace, string Picture)[] Chests = [(0, "arena/Chest1"), (2, "arena/Chest2"), (9, "arena/Chest3"), (49, "arena/Chest4")];
+    private static readonly BoxIconData[] Chests =
+        [new(0, 0, "arena/Chest1"), new(1, 2, "arena/Chest2"), new(3, 9, "arena/Chest3"), new(10, 49, "arena/Chest4")];
 
     private RankInfoVisualComponent rankInfo = null!;
     private CompetitorAvatar avatar = null!;
@@ -40,9 +49,9 @@ public sealed class LeaderboardRecordComponent : UiComponent
     {
         rankInfo.SetRank(rank);
         avatar.Show(member);
-        playerNameText.Text = RichText.Escape(member.competitorNickname);
+        playerNameText.Text = RichText.Escape(Nicknames.Shortened(member.competitorNickname));
         playerScoreText.Text = $"{member.trophiesCount}";
-        chestIcon.Picture = Chests.Where(chest => rank <= chest.LastPlace).Select(chest => Picture.At(chest.Picture)).FirstOrDefault();
+        chestIcon.Picture = Array.Find(Chests, chest => chest.IsPlaceApplied(rank))?.Sprite;
 
         // The league moves on underneath, but the row keeps telling of the place that it shows.
         var reward = member.placeReward;

@@ -4,6 +4,7 @@ using Hearthmarch.Core.Ui;
 using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
+using Hearthmarch.World.Profile;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Screens.World.Hud;
@@ -14,7 +15,6 @@ public class PlayerPanelComponent : Component
     private const string PowerTextTemplate = "<icon=icons/misc/Swords> {0:N0}";
 
     /// <summary>As many characters as fit the panel; a new profile's nickname is much longer.</summary>
-    private const int ShownNicknameLength = 14;
 
     private Image playerAvatarImage = null!;
     private Image playerFrameImage = null!;
@@ -67,7 +67,7 @@ public class PlayerPanelComponent : Component
         var nickname = stats.playerNickname;
         playerAvatarImage.Picture = stats.playerAvatar;
         playerFrameImage.Picture = stats.playerFrame;
-        playerNicknameText.Text = nickname.Length > ShownNicknameLength ? $"{nickname[..(ShownNicknameLength - 1)]}…" : nickname;
+        playerNicknameText.Text = Nicknames.Shortened(nickname);
     }
 
     private static void OnEditButtonClickedHandler()
