@@ -85,7 +85,8 @@ public partial class pBattlesController
     {
         if (DungeonNamed(dungeonName) is not { } dungeon)
         {
-            Log.Error($"[pBattlesManager] Finished repeatable battle with point id {dungeonName} not present in active repeatable battles list!");
+            Log.Error(
+                $"[pBattlesManager] Finished repeatable battle with point id {dungeonName} not present in active repeatable battles list!");
             return;
         }
 

@@ -32,7 +32,8 @@ public partial class pBattlesController
             .. Facts(BattleConditions.QuestActive, pApp.PlotController.GetActiveQuestsList()),
             .. Facts(BattleConditions.QuestFinished, pApp.PlotController.GetFinishedQuestsList()),
         ];
-        activePlotBattles = battleControllerConfig.GetActiveBattlesList(conditions).FindAll(battle => !battlesWon.Contains(battle.BattleId));
+        activePlotBattles = battleControllerConfig.GetActiveBattlesList(conditions)
+            .FindAll(battle => !battlesWon.Contains(battle.BattleId));
         activeRepeatableBattles = battleControllerConfig.GetActiveRepeatableBattlesList(conditions);
         SetActiveBattlesOnMap();
     }
@@ -136,7 +137,8 @@ public partial class pBattlesController
     private string BeginDungeon(RepeatableBattleSO dungeon)
     {
         string first = dungeon.GetNextBattle(0, null);
-        repeatableBattlesSaveData.Add(new RepeatableBattleSaveData { repeatableBattlePoint = dungeon.BattlePointType, currentBattleId = first });
+        repeatableBattlesSaveData.Add(
+            new RepeatableBattleSaveData { repeatableBattlePoint = dungeon.BattlePointType, currentBattleId = first });
         pApp.SaveService.Save(false);
         return first;
     }

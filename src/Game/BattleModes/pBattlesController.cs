@@ -11,7 +11,10 @@ using Hearthmarch.Core.Services.Startup;
 
 namespace Hearthmarch.BattleModes;
 
-/// <summary>Knows which battles can be fought now, starts them, records their results and owns the raids, the tower and the arena.</summary>
+/// <summary>
+/// Knows which battles can be fought now, starts them,
+/// records their results and owns the raids, the tower and the arena.
+/// </summary>
 public partial class pBattlesController : pISavable, pIInitable
 {
     private List<string> battlesWon = [];

@@ -79,7 +79,8 @@ public class ArenaTests : BattleModesTest
     [Fact]
     public void BotsClimbAndTheSeasonPaysOnce()
     {
-        static int BotTrophies() => League.leagueLeaderboard.Sum(member => member.playerType == ArenaPlayerTypeEnum.Human ? 0 : member.trophiesCount);
+        static int BotTrophies() =>
+            League.leagueLeaderboard.Sum(member => member.playerType == ArenaPlayerTypeEnum.Human ? 0 : member.trophiesCount);
         Arena.OnCompetitorPicked(League.currentCompetitorsToChallangeList[0]);
         League.runtimeRewardsCounter = 1;
         Arena.OnBattleFinished(true);
@@ -108,7 +109,9 @@ public class ArenaTests : BattleModesTest
     {
         var config = new ArenaConfigSO { dayOfWeekSeasonEnds = 1, hourSeasonEnds = 10 };
 
-        Assert.Equal(DateTime.Parse(end, CultureInfo.InvariantCulture), config.GetNextSeasonEnds(DateTime.Parse(now, CultureInfo.InvariantCulture)));
+        Assert.Equal(
+            DateTime.Parse(end, CultureInfo.InvariantCulture),
+            config.GetNextSeasonEnds(DateTime.Parse(now, CultureInfo.InvariantCulture)));
     }
 
     [Fact]

@@ -22,7 +22,9 @@ public class ModeDataTests
             string name = Path.GetRelativePath(ContentFolders.Data, source);
             string text = File.ReadAllText(source);
             Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(copy, name))!);
-            File.WriteAllText(Path.Combine(copy, name), name.Replace('\\', '/') == $"modes/{file}.json" ? text.Replace(right, wrong) : text);
+            File.WriteAllText(
+                Path.Combine(copy, name),
+                name.Replace('\\', '/') == $"modes/{file}.json" ? text.Replace(right, wrong) : text);
         }
 
         var error = Assert.Throws<DataException>(() => new DataLibrary(copy).Load<ConfigListSO>("MainConfig"));

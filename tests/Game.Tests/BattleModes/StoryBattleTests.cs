@@ -33,9 +33,9 @@ public class StoryBattleTests : BattleModesTest
         Assert.Equal(3, game.Visible<CharacterResultItem>().Count);
         DoubleClick("BattleResultUI/confirmButton");
         game.CollectReward();
+        Assert.Equal(coins + Config.plotBattles[0].winReward.skuRewards[0].value, Balance(SKU.Coins));
 
         game.RelaunchToMap();
-        Assert.Equal(coins + Config.plotBattles[0].winReward.skuRewards[0].value, Balance(SKU.Coins));
         Assert.Equal(["Story01"], Battles.GetAllBattlesWon);
         Assert.False(Battles.IsBattleActiveOnPoint("Millbrook"));
         Assert.Empty(game.Errors);

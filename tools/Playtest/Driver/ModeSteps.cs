@@ -72,7 +72,8 @@ public static class ModeSteps
 
     private static string WithoutUnaskedPopups()
     {
-        var features = JsonNode.Parse(File.ReadAllText(Path.Combine(ContentFolders.Data, "core/Features.json")))!["featureAvailabilityDatas"]!;
+        string shipped = File.ReadAllText(Path.Combine(ContentFolders.Data, "core/Features.json"));
+        var features = JsonNode.Parse(shipped)!["featureAvailabilityDatas"]!;
         foreach (var feature in features.AsArray().Where(entry => $"{entry!["featureType"]}" is "Offers" or "DailyRewards"))
         {
             feature!["isEnabledForDebug"] = false;

@@ -66,7 +66,8 @@ public partial class ArenaConfigSO
     public bool GetBotCharacters(ArenaPlayerTypeEnum competitorType, out List<string> heroIds)
     {
         heroIds = [];
-        List<BotCharacterGenerationConfig> pool = [.. ArenaBotConfigs.Find(kind => kind.arenaPlayerType == competitorType)?.possibleCharacters ?? []];
+        List<BotCharacterGenerationConfig> pool =
+            [.. ArenaBotConfigs.Find(kind => kind.arenaPlayerType == competitorType)?.possibleCharacters ?? []];
         for (int i = 0; i < arenaBotCharactersCount && pool.Count > 0; i++)
         {
             float total = 0;

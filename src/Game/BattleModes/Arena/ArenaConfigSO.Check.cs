@@ -25,7 +25,8 @@ public partial class ArenaConfigSO : IChecked
         check.Require(gemsRefresReward.sku == SKU.Gems, "new rivals are priced in Gems");
         check.Require(possibleArenaBattlefields.Count > 0, "the arena needs a battlefield");
         check.Require(
-            templateBattleData is { IsArenaBattle: true, EnemyRoster.Count: 0 } && string.IsNullOrEmpty(templateBattleData.winReward.rewardName),
+            templateBattleData is { IsArenaBattle: true, EnemyRoster.Count: 0 }
+            && string.IsNullOrEmpty(templateBattleData.winReward.rewardName),
             "the template is an arena battle with no enemies and no reward of its own");
         possibleArenaBattlefields.ForEach(battlefield => templateBattleData.CheckFits(check, battlefield));
     }

@@ -48,7 +48,8 @@ public partial class BattleControllerConfigSO : IChecked
             bool canHold = required.condition switch
             {
                 BattleConditions.PointActive => check.Find<MapControlDataSO>()?.HasPoint(required.value) ?? true,
-                BattleConditions.QuestActive or BattleConditions.QuestFinished => check.Find<PlotStructureSO>()?.HasTask(required.value) ?? true,
+                BattleConditions.QuestActive or BattleConditions.QuestFinished =>
+                    check.Find<PlotStructureSO>()?.HasTask(required.value) ?? true,
                 BattleConditions.BattleFinished => TryGetBattleById(required.value, out _)
                     || onboardingBattlesData.Exists(entry => entry.battleConfig.BattleId == required.value),
                 _ => false,

@@ -94,7 +94,8 @@ public partial class BattleSO : ARemoteConfig
         }
 
         int piles = Chance.Range(skuPileCountMin, skuPileCountMax + 1);
-        loot.randomSKURewards.AddRange(bonusBattleSKUItemsList.Where(item => item.isOneGeneration).Select(item => item.randomSKURewardData));
+        loot.randomSKURewards.AddRange(
+            bonusBattleSKUItemsList.Where(item => item.isOneGeneration).Select(item => item.randomSKURewardData));
         var pool = bonusBattleSKUItemsList.FindAll(item => !item.isOneGeneration);
         while (loot.randomSKURewards.Count < piles)
         {

@@ -87,7 +87,9 @@ public class RepeatableBattleSO : ARemoteConfig, IChecked
     public void Check(DataCheck check)
     {
         check.Require(repeatableBattlesList.Count > 0 && bonusBattlesList.Count > 0, "a dungeon needs a repeatable and a bonus battle");
-        check.Require(preSetupedBattlesList.All(repeatableBattlesList.Contains), "a pre-set battle that is not repeatable is offered for ever");
+        check.Require(
+            preSetupedBattlesList.All(repeatableBattlesList.Contains),
+            "a pre-set battle that is not repeatable is offered for ever");
         check.Require(DrawnBattles.All(battle => battle.IsRepeatableBattle), "a dungeon's battles must be marked as repeatable");
         check.Require(bonusBattlesList.All(battle => battle.IsBonusBattle), "a dungeon's bonus battles must be marked as such");
         check.Require(BattleMapPoint.Length > 0, "a dungeon's first repeatable battle gives its map point");

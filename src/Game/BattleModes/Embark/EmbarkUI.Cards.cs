@@ -33,7 +33,8 @@ public sealed partial class EmbarkUI
         }
 
         int playerPower = picked.Sum(id => pApp.CharactersController.CalculateCharacterPower(id, true, 0, false));
-        currentEnemyItemsList.ForEach(card => card.UpdateEnemyComplexity(GetEntityComplexity(playerPower / picked.Count, card.EnemyPowerLevel)));
+        currentEnemyItemsList.ForEach(
+            card => card.UpdateEnemyComplexity(GetEntityComplexity(playerPower / picked.Count, card.EnemyPowerLevel)));
         return GetEntityComplexity(playerPower, currentEnemyItemsList.Sum(card => card.EnemyPowerLevel)) >= TooHardComplexity;
     }
 

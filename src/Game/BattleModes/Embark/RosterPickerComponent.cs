@@ -121,7 +121,8 @@ public sealed class RosterPickerComponent(CharactersListPickerComponent pickerLi
         }
         else
         {
-            Log.Error($"[RosterPickerComponent] Can't unpick character with id {id}. Character not present in visual list of picked characters!");
+            Log.Error(
+                $"[RosterPickerComponent] Can't unpick character with id {id}. Character not present in visual list of picked characters!");
         }
 
         SetupEmptyElements();

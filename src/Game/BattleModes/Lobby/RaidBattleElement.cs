@@ -61,7 +61,9 @@ public sealed class RaidBattleElement() : BaseBattleLobbyElement("Raid", Feature
     {
         if (!IsActive || !isRaidInProgress)
         {
-            string name = IsActive ? AnalyticsEventNames.BattleLobbyRaidOnReloadClicked : AnalyticsEventNames.BattleLobbyClosedElementClicked;
+            string name = IsActive
+                ? AnalyticsEventNames.BattleLobbyRaidOnReloadClicked
+                : AnalyticsEventNames.BattleLobbyClosedElementClicked;
             pApp.AnalyticsService.LogEvent(name, FeatureParameter);
             return;
         }
@@ -74,7 +76,8 @@ public sealed class RaidBattleElement() : BaseBattleLobbyElement("Raid", Feature
 
         BattleLobbyUI.HideIfOpen();
         CoroutinesUtil.CallAfter(HideDelay, () => pApp.MapController.StartActiveRaidAnimation(raid.raidSpot));
-        pApp.AnalyticsService.LogEvent(AnalyticsEventNames.BattleLobbyRaidClicked, FeatureParameter, (AnalyticsParamNames.DungeonId, raid.raidId));
+        pApp.AnalyticsService.LogEvent(
+            AnalyticsEventNames.BattleLobbyRaidClicked, FeatureParameter, (AnalyticsParamNames.DungeonId, raid.raidId));
     }
 
     private void ShowLoot(SKUItem loot)
@@ -90,5 +93,7 @@ public sealed class RaidBattleElement() : BaseBattleLobbyElement("Raid", Feature
     }
 
     private void SetTimerFromSeconds(float seconds) =>
-        timerText.Text = seconds > 0 || isRaidInProgress ? ModeTexts.Countdown(seconds) : Localization.Translate("id_battle_lobby_raid_soon");
+        timerText.Text = seconds > 0 || isRaidInProgress
+            ? ModeTexts.Countdown(seconds)
+            : Localization.Translate("id_battle_lobby_raid_soon");
 }

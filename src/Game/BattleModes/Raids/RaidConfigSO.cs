@@ -52,7 +52,8 @@ public class RaidConfigSO : DataAsset, IChecked
     public RaidData TutorialRaid => tutorialRaid;
     public SKUItem RaidTimeOutFightPrice => raidTimeOutFightPrice;
 
-    public IEnumerable<BattleSO> Battles => raidsData.SelectMany(kind => kind.possibleRaidSpots).SelectMany(spot => spot.possibleRaidBattleData);
+    public IEnumerable<BattleSO> Battles =>
+        raidsData.SelectMany(kind => kind.possibleRaidSpots).SelectMany(spot => spot.possibleRaidBattleData);
 
     public bool TryGetRaidData(string raidId, [NotNullWhen(true)] out RaidData? raid)
     {
@@ -81,7 +82,9 @@ public class RaidConfigSO : DataAsset, IChecked
     public void Check(DataCheck check)
     {
         check.Require(check.Find<PlotStructureSO>()?.HasTask(raidStartsQuestIdCondition) ?? true, "no story task unlocks raids");
-        check.Require(Battles.All(battle => battle is { IsRaidBattle: true, BattleMapPoint.Length: > 0 }), "a raid battle needs its flag and a point");
+        check.Require(
+            Battles.All(battle => battle is { IsRaidBattle: true, BattleMapPoint.Length: > 0 }),
+            "a raid battle needs its flag and a point");
         foreach (var kind in raidsData)
         {
             check.Require(

@@ -19,7 +19,9 @@ public sealed partial class RaidTimeOutUI
                 Art("lobby/Raid").Sized(270, 340).Masked(20),
                 Column(
                         Parchment(Text("id_raid_time_out_text", Style.Ink)),
-                        Inset(Text("id_raid_time_out_loot", Style.Caption), Text(out lootedResourcesText, Style.Title with { Color = Theme.Bad }))
+                        Inset(
+                                Text("id_raid_time_out_loot", Style.Caption),
+                                Text(out lootedResourcesText, Style.Title with { Color = Theme.Bad }))
                             .Spaced(2))
                     .Wide(620)),
             Row(Space.Wide,

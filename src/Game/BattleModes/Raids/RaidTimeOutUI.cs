@@ -62,7 +62,8 @@ public sealed partial class RaidTimeOutUI : AUIPopup
         }
     }
 
-    private void CheckAdsStatus() => rewardedAdsButton.SetKind(pApp.MonetizationService.IsAdsAvailable ? ButtonKind.Blue : ButtonKind.Plain);
+    private void CheckAdsStatus() =>
+        rewardedAdsButton.SetKind(pApp.MonetizationService.IsAdsAvailable ? ButtonKind.Blue : ButtonKind.Plain);
 
     private void OnApplyClick()
     {

@@ -9,7 +9,10 @@ using Hearthmarch.Heroes.Definitions;
 
 namespace Hearthmarch.BattleModes.Result;
 
-/// <summary>Victory or defeat, and what each hero learnt. Showing the heroes is also the moment at which they get their experience.</summary>
+/// <summary>
+/// Victory or defeat, and what each hero learnt.
+/// Showing the heroes is also the moment at which they get their experience.
+/// </summary>
 public sealed partial class BattleResultUI : AUIPopup
 {
     private const float HeaderShowTime = 0.4f;
@@ -116,7 +119,8 @@ public sealed partial class BattleResultUI : AUIPopup
 
         int xp = heroes.CalcualteExperience(record, enemyLevel, out bool isCapped, out int current, out int needed);
         bool isMaxExp = xp == 0 && isCapped;
-        var pooled = pApp.ObjectPoolService.GetFromPool(CharacterResultItem.CHARACTER_RESULT_ITEM_POOL_ID, CharacterItemPrefab, characterResultRoot);
+        var pooled = pApp.ObjectPoolService.GetFromPool(
+            CharacterResultItem.CHARACTER_RESULT_ITEM_POOL_ID, CharacterItemPrefab, characterResultRoot);
         if (pooled is not CharacterResultItem item)
         {
             Log.Error("Wrong object, must contain CharacterResultItem script");

@@ -102,13 +102,16 @@ public class BattleStatisticController
         if (!record.isAlly)
         {
             pApp.DailyQuestsController.DailyQuestTrigger(DailyQuestType.DefeatEnemies, 1, CharacterRaceEnum.Human, DamageTypeEnum.Physical);
-            pApp.DailyQuestsController.DailyQuestTrigger(DailyQuestType.DefeatEnemyOfRace, 1, record.characterRace, DamageTypeEnum.Physical);
+            pApp.DailyQuestsController.DailyQuestTrigger(
+                DailyQuestType.DefeatEnemyOfRace, 1, record.characterRace, DamageTypeEnum.Physical);
         }
     }
 
-    public List<BattleStatisticData> GetPlayerCharactersBattleStatistic() => [.. battleStatsActorsDict.Values.Where(record => record.isAlly)];
+    public List<BattleStatisticData> GetPlayerCharactersBattleStatistic() =>
+        [.. battleStatsActorsDict.Values.Where(record => record.isAlly)];
 
-    public List<BattleStatisticData> GetEnemiesCharactersBattleStatistic() => [.. battleStatsActorsDict.Values.Where(record => !record.isAlly)];
+    public List<BattleStatisticData> GetEnemiesCharactersBattleStatistic() =>
+        [.. battleStatsActorsDict.Values.Where(record => !record.isAlly)];
 
     private BattleStatisticData? Find(string characterId) => IsRecordPresent(characterId) ? battleStatsActorsDict[characterId] : null;
 

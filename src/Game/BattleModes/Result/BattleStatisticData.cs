@@ -3,7 +3,8 @@ using Hearthmarch.Heroes.Definitions;
 namespace Hearthmarch.BattleModes.Result;
 
 /// <summary>What one creature did and suffered in a battle.</summary>
-public class BattleStatisticData(string battleObjectId, string characterId, bool isAlly, CharacterRaceEnum characterRace, int characterLevel)
+public class BattleStatisticData(
+    string battleObjectId, string characterId, bool isAlly, CharacterRaceEnum characterRace, int characterLevel)
 {
     public string battleObjectId = battleObjectId;
     public string characterId = characterId;

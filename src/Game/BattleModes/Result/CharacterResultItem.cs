@@ -42,7 +42,8 @@ public sealed class CharacterResultItem : UiComponent, pIObjectPoolItem
             .With(view);
     }
 
-    public void Init(OwnedHero hero, string experience, bool isAlive, bool isMaxExp, int expStart, int expGained, int expMax, float showTime)
+    public void Init(
+        OwnedHero hero, string experience, bool isAlive, bool isMaxExp, int expStart, int expGained, int expMax, float showTime)
     {
         this.isMaxExp = isMaxExp;
         expEnd = expStart + expGained;

@@ -47,7 +47,8 @@ public class MirrorTowerConfigSO : DataAsset, IChecked
         return data != null;
     }
 
-    public bool TryGetBattleById(string battleId, [NotNullWhen(true)] out BattleSO? battle, out Rarity rarity, bool generateRandomBattlefield)
+    public bool TryGetBattleById(
+        string battleId, [NotNullWhen(true)] out BattleSO? battle, out Rarity rarity, bool generateRandomBattlefield)
     {
         foreach (var stage in stageDataList)
         {
@@ -101,7 +102,9 @@ public class MirrorTowerConfigSO : DataAsset, IChecked
     {
         foreach (var stage in Enum.GetValues<Rarity>())
         {
-            check.Require(FindStage(stage)?.possibleBattlesList.Count >= 2, $"the {stage} stage needs two battles, as none comes twice in a row");
+            check.Require(
+                FindStage(stage)?.possibleBattlesList.Count >= 2,
+                $"the {stage} stage needs two battles, as none comes twice in a row");
         }
 
         foreach (var battle in Battles)

@@ -42,7 +42,8 @@ public sealed partial class MirrorTowerUI
                     Text("id_tower_enemies", Style.Caption),
                     EnemiesScrollViewComponent.Build(out enemiesScrollViewComponent),
                     Text("id_tower_rewards", Style.Caption),
-                    Row(Enumerable.Range(0, rewardsList.Length).Select(i => UniversalRewardItem.Build(out rewardsList[i]))).Out(out rewardsContent),
+                    Row(Enumerable.Range(0, rewardsList.Length).Select(i => UniversalRewardItem.Build(out rewardsList[i])))
+                        .Out(out rewardsContent),
                     Divider(),
                     Row(
                         TicketPanel.Build(SKU.MirrorTowerTickets, out tickets).Taught(TutorialComponentType.MirrorTowerTicketsPanel),

@@ -67,7 +67,8 @@ public sealed partial class MirrorTowerUI
             backgroundImage.TweenColor(data.stageBackgroundColor, BackgroundColorShiftTime);
         }
 
-        Tween.Value(Climb, GetStagePositionY(currentStage), TransitionTimeMovement, y => Climb = y).SetEase(Ease.InOutQuad).SetTarget(towerContent);
+        Tween.Value(Climb, GetStagePositionY(currentStage), TransitionTimeMovement, y => Climb = y)
+            .SetEase(Ease.InOutQuad).SetTarget(towerContent);
         yield return Wait.Seconds(TransitionTimeMovement);
 
         SetStageData();
@@ -116,7 +117,8 @@ public sealed partial class MirrorTowerUI
         enemiesScrollViewComponent.Clear();
         foreach (var hero in data.possiblePlayableEnemies)
         {
-            AddEnemy(hero.GetCharacterId, heroes.TryGetCharacterIconSprite(hero.GetCharacterId, out var face) ? face : null, hero.characterClass);
+            AddEnemy(
+                hero.GetCharacterId, heroes.TryGetCharacterIconSprite(hero.GetCharacterId, out var face) ? face : null, hero.characterClass);
         }
 
         foreach (var enemy in data.possibleEnemies)

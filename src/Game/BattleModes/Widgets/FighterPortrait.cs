@@ -39,7 +39,8 @@ public sealed class FighterPortrait : UiComponent
         levelText.Text = $"{level + 1}";
     }
 
-    public void Show(OwnedHero hero) => Show(hero.Definition.CharacterIcon, hero.Definition.CharacterClass, hero.State.currentRarity, hero.State.characterLevel);
+    public void Show(OwnedHero hero) =>
+        Show(hero.Definition.CharacterIcon, hero.Definition.CharacterClass, hero.State.currentRarity, hero.State.characterLevel);
 
     /// <summary>Drains the colour from someone who has fallen.</summary>
     public void SetFallen(bool hasFallen) => faceImage.Node.IsGrey = hasFallen;

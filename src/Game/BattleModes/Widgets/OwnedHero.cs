@@ -10,7 +10,8 @@ public sealed record OwnedHero(string Id, CharacterDataSO Definition, CharacterS
     public int Power => pApp.CharactersController.CalculateCharacterPower(Id, true, State.characterLevel, false);
 
     public static OwnedHero? Find(string id) =>
-        pApp.CharactersController.TryGetCharacterData(id, out var definition) && pApp.CharactersController.TryGetCharacterRuntimeData(id, out var state)
+        pApp.CharactersController.TryGetCharacterData(id, out var definition)
+        && pApp.CharactersController.TryGetCharacterRuntimeData(id, out var state)
             ? new OwnedHero(id, definition, state)
             : null;
 }

@@ -38,7 +38,9 @@ public sealed class TicketPanel : UiComponent
     {
         var view = panel = new TicketPanel(ticket);
         return Row(12,
-                Chip(Icon("icons/misc/Clock", 34), Text(out view.timerText, Style.Small with { Wraps = false }).AtLeast(ticket == SKU.DungeonTicket ? 72 : 108))
+                Chip(
+                        Icon("icons/misc/Clock", 34),
+                        Text(out view.timerText, Style.Small with { Wraps = false }).AtLeast(ticket == SKU.DungeonTicket ? 72 : 108))
                     .Out(out view.timerPanel),
                 ResoursePanel.Build(ticket, out view.balancePanel))
             .Containing(extras)

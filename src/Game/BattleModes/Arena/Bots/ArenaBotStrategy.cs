@@ -73,7 +73,9 @@ public abstract class ArenaBotStrategy
 
     protected int RollLevel(int currentLevel, int referenceLevel, int maximumLevel, int raisedLevel)
     {
-        float chance = currentLevel < referenceLevel ? LVLUP_CHANCE_LOWER : currentLevel > maximumLevel ? LVLUP_CHANCE_HIGHER : LVLUP_CHANCE;
+        float chance = currentLevel < referenceLevel ? LVLUP_CHANCE_LOWER
+            : currentLevel > maximumLevel ? LVLUP_CHANCE_HIGHER
+            : LVLUP_CHANCE;
         return IsLevelUp(chance, currentLevel) ? Math.Clamp(raisedLevel, 0, MaxLevel) : currentLevel;
     }
 

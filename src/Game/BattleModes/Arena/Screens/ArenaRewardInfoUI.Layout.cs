@@ -9,5 +9,6 @@ public sealed partial class ArenaRewardInfoUI
     private Label headerText = null!;
     private UiNode rewardsRoot = null!;
 
-    protected override UiNode Layout() => Dialog(out headerText, out closeButton, Inset(Grid(6).Named("Rewards").Out(out rewardsRoot)).Padded(28));
+    protected override UiNode Layout() =>
+        Dialog(out headerText, out closeButton, Inset(Grid(6).Named("Rewards").Out(out rewardsRoot)).Padded(28));
 }

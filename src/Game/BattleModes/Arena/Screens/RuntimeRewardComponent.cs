@@ -57,6 +57,7 @@ public sealed class RuntimeRewardPanelComponent : UiComponent
         Node.At(Anchor.Bottom, 0, 64);
         rewardsCountText.Text = Localization.Format("id_arena_wins_count", wins, winsNeeded);
         runtimeRewardInfoButton.Node.SetActive(!isLastRewardTaken);
-        runtimeRewardInfoButton.OnClick(() => ArenaRewardInfoUI.Open(Localization.Format("id_arena_nth_reward", markerIndex + 1), reward, Node));
+        runtimeRewardInfoButton.OnClick(
+            () => ArenaRewardInfoUI.Open(Localization.Format("id_arena_nth_reward", markerIndex + 1), reward, Node));
     }
 }
