@@ -88,6 +88,24 @@ public class RaidTests : BattleModesTest
     }
 
     [Fact]
+    public void TheLastChanceTakesThePlaceOfADungeonsNextBattle()
+    {
+        OpenFromLobby("LobbyFangCave");
+        game.WaitForScreen(UIItem.EmbarkUI);
+        game.StayAway(TimeSpan.FromHours(1));
+        game.StartBattle();
+        game.EndBattle(isWon: false);
+
+        game.Click("RaidTimeOut/applyButton");
+        game.StartBattle();
+
+        Assert.True(BattlefieldControl.BattleConfig!.IsRaidBattle);
+        game.EndBattle(isWon: true);
+        Assert.True(IsSettled);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void LettingThemGoCostsAShareOfTheStockAsItIsThen()
     {
         LetTheRaidRunOut();

@@ -7,6 +7,7 @@ using Hearthmarch.BattleModes.Widgets;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Heroes;
 using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Playtest.Battles;
 using Hearthmarch.Playtest.Driver;
 
 namespace Hearthmarch.Tests.BattleModes;
@@ -38,6 +39,21 @@ public class StoryBattleTests : BattleModesTest
         game.RelaunchToMap();
         Assert.Equal(["Story01"], Battles.GetAllBattlesWon);
         Assert.False(Battles.IsBattleActiveOnPoint("Millbrook"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheFirstStoryBattleIsWonWithTheMouseAlone()
+    {
+        EmbarkOn("Millbrook");
+        game.StartBattle();
+
+        Assert.True(new BattlePlayer(game).PlayToResult());
+        game.WaitForResult();
+        game.Click("BattleResultUI/confirmButton");
+        game.CollectReward();
+
+        Assert.Contains("Story01", Battles.GetAllBattlesWon);
         Assert.Empty(game.Errors);
     }
 

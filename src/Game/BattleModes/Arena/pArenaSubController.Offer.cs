@@ -102,8 +102,9 @@ public partial class pArenaSubController
             var candidates = membersByKind[kind].Where(member => !excluded.Contains(member.competitorId)).ToList();
             if (candidates.Count == 0)
             {
-                Log.Error(
-                    membersByKind.Contains(kind) ? "No competitors to fight found! All is cleaned" : $"No competitors with type {kind} found!");
+                Log.Error(membersByKind.Contains(kind)
+                    ? "No competitors to fight found! All is cleaned"
+                    : $"No competitors with type {kind} found!");
                 Log.Error("Competitor is null! Can't add new!");
                 continue;
             }

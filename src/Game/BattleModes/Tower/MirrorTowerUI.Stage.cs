@@ -117,13 +117,14 @@ public sealed partial class MirrorTowerUI
         enemiesScrollViewComponent.Clear();
         foreach (var hero in data.possiblePlayableEnemies)
         {
-            AddEnemy(
-                hero.GetCharacterId, heroes.TryGetCharacterIconSprite(hero.GetCharacterId, out var face) ? face : null, hero.characterClass);
+            heroes.TryGetCharacterIconSprite(hero.GetCharacterId, out var face);
+            AddEnemy(hero.GetCharacterId, face, hero.characterClass);
         }
 
         foreach (var enemy in data.possibleEnemies)
         {
-            AddEnemy(enemy.GetEnemyId, heroes.TryGetEnemyIconSprite(enemy.GetEnemyId, out var face) ? face : null, enemy.enemyClass);
+            heroes.TryGetEnemyIconSprite(enemy.GetEnemyId, out var face);
+            AddEnemy(enemy.GetEnemyId, face, enemy.enemyClass);
         }
 
         enemiesScrollViewComponent.InitedPortaits();
