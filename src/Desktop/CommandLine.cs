@@ -28,13 +28,19 @@ internal static class CommandLine
             CustomParser = ParseWebAddress,
         };
         Option<bool> development = new("--dev") { Description = "Turns the cheat keys on." };
+        Option<bool> legacy = new("--legacy") { Description = "Starts the older start-up path in place of the game." };
 
-        RootCommand command = new("Hearthmarch, a hero-collecting strategy game.") { dataFolder, seed, window, timeServer, development };
+        RootCommand command = new("Hearthmarch, a hero-collecting strategy game.") { dataFolder, seed, window, timeServer, development, legacy };
         command.SetAction(line => play(new LaunchOptions(
             line.GetRequiredValue(dataFolder),
             line.GetValue(seed) ?? Random.Shared.Next(),
             line.GetValue(window) ?? new SKSizeI(1280, 720),
-            new GameOptions { IsDeveloper = line.GetValue(development), TimeEndpoint = line.GetValue(timeServer) })));
+            new GameOptions
+            {
+                IsDeveloper = line.GetValue(development),
+                TimeEndpoint = line.GetValue(timeServer),
+                IsLegacy = line.GetValue(legacy),
+            })));
 
         ParseResult parsed = command.Parse(args);
         if (parsed.Errors is [var first, ..])

@@ -1,6 +1,7 @@
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Configuration;
 using Hearthmarch.Engine.Platform;
+using Hearthmarch.Legacy.Startup;
 
 namespace Hearthmarch.Desktop.Hosting;
 
@@ -18,7 +19,15 @@ public static class GameLauncher
             Device.Files = new DiskFiles(dataFolder);
             Device.Preferences = OpenPreferences();
             beforeBoot?.Invoke();
-            GameBoot.Start(gameOptions);
+            LegacyBoot.RegisterTemplates();
+            if (gameOptions.IsLegacy)
+            {
+                LegacyBoot.Start();
+            }
+            else
+            {
+                GameBoot.Start(gameOptions);
+            }
             GameData.Load<ConfigListSO>("MainConfig");
             runtime.Root.AddChild(new Node("Preferences").With(new PreferencesKeeper()));
             return runtime;

@@ -8,4 +8,7 @@ public sealed record GameOptions
 
     /// <summary>A web address that answers with the current time. Without one the device clock is trusted.</summary>
     public string? TimeEndpoint { get; set; }
+
+    /// <summary>Runs the older start-up path in place of the game.</summary>
+    public bool IsLegacy { get; set; }
 }

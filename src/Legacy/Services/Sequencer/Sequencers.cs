@@ -1,0 +1,54 @@
+using Hearthmarch.Legacy.Framework.Runners;
+
+namespace Hearthmarch.Legacy.Services.Sequencer;
+
+// The set of sequencer types that the sequencer service runs.
+
+/// <summary>Something that tells when it is done.</summary>
+public interface ICompletion : ICompletionSignal;
+
+/// <summary>Something that tells when it is done, with a value.</summary>
+public interface ICompletion<out T>
+{
+    event Action<T>? CompletedEvent;
+
+    bool IsCompleted { get; }
+}
+
+/// <summary>Marks an object that runs items.</summary>
+public interface IActionParent;
+
+public interface IActionItem : ICompletion, IStep<IActionParent>;
+
+public interface IActionItem<out T> : ICompletion<T>, IStep<IActionParent>;
+
+public interface IAsyncActionItem : ICompletion, IAsyncStep<IActionParent>;
+
+public abstract class AActionSequencer<T>(Queue<T?>? actions = null) : CallbackRunner<T, IActionParent>(actions), IActionItem, IActionParent
+    where T : class, IStep<IActionParent>;
+
+public class ActionSequencer<T> : AActionSequencer<T>
+    where T : class, IActionItem
+{
+    protected override void Follow(T item) => item.CompletedEvent += RunNextAction;
+}
+
+/// <summary>Runs items that complete with a value, and drops the values.</summary>
+public class ActionTSequencer<T> : AActionSequencer<IActionItem<T>>
+{
+    protected override void Follow(IActionItem<T> item) => item.CompletedEvent += _ => RunNextAction();
+}
+
+public class BaseSequencer : ActionSequencer<IActionItem>;
+
+public abstract class AAsyncActionSequencer<T>(Queue<T?>? actions = null)
+    : SequentialRunner<T, IActionParent>(actions), IAsyncActionItem, IActionParent
+    where T : class, IAsyncActionItem;
+
+public class BaseAsyncSequencer : AAsyncActionSequencer<IAsyncActionItem>;
+
+public abstract class AAsyncActionParallelSequencer<T>(Queue<T?>? actions = null)
+    : ParallelRunner<T, IActionParent>(actions), IAsyncActionItem, IActionParent
+    where T : class, IAsyncActionItem;
+
+public class BaseAsyncParallelSequencer : AAsyncActionParallelSequencer<IAsyncActionItem>;

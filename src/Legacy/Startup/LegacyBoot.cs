@@ -1,0 +1,39 @@
+using Hearthmarch.Core;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Legacy.Screens;
+using Hearthmarch.Legacy.Screens.GlobalMap;
+using Hearthmarch.Legacy.Screens.Loading;
+using Hearthmarch.Legacy.Screens.Menu;
+using Hearthmarch.Legacy.Services;
+using Hearthmarch.Legacy.Worlds;
+
+namespace Hearthmarch.Legacy.Startup;
+
+/// <summary>Starts the older path in place of the game.</summary>
+public static class LegacyBoot
+{
+    private const string SceneName = "Legacy";
+
+    /// <summary>The main configuration names these, so they are registered whichever path runs.</summary>
+    public static void RegisterTemplates() => Templates.Register("legacy/Map", GlobalMapWorldObject.Build);
+
+    public static void Start()
+    {
+        GameTemplates.Register();
+        Scenes.Register(SceneName, BuildScene);
+        Scenes.Load(SceneName);
+    }
+
+    private static Node BuildScene()
+    {
+        List<ABaseScreen> screens = [new GlobalMapScreen(), new MenuScreen(), new LoadingScreen()];
+        var guiController = new GUIController(screens);
+        var updateAgregator = new UpdateAgregator();
+        var camera = new Camera { OrthographicSize = 8, Background = Color.Hex("#2c8cc0") };
+        return new Node().Containing(
+            new Node("Operator") { LocalPosition = new Vector3(-9, 10, 0) }.Containing(new Node("Camera").With(camera)),
+            new Node("World").With(new WorldBuilderComponent()),
+            new UiNode("Screens").Fill().With(new UiCanvas(), guiController).Containing(screens.Select(screen => screen.Build())),
+            new Node("App").With(updateAgregator, new App(new AppContext(updateAgregator, guiController, camera))));
+    }
+}

@@ -1,0 +1,225 @@
+using System.Net;
+using System.Net.Sockets;
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Legacy.Framework;
+using Hearthmarch.Legacy.Framework.Events;
+using Hearthmarch.Legacy.Prototypes;
+using Hearthmarch.Legacy.Screens;
+using Hearthmarch.Legacy.Services;
+using Hearthmarch.Legacy.Services.Sequencer;
+using Hearthmarch.Tests.Core;
+
+namespace Hearthmarch.Tests.Legacy;
+
+public sealed class FrameworkTests : IDisposable
+{
+    private readonly BareRun run = new();
+    private readonly List<string> calls = [];
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void Nested_members_wait_for_their_parent_and_a_complete_tree_signals_for_both_last_reports()
+    {
+        var parent = new Member("parent", calls) { IsReady = false, NestedInitables = [new Member("child", calls)] };
+        var tree = new InitService([parent]);
+        tree.InitedEvent += () => calls.Add("complete");
+        tree.Init();
+        Assert.False(tree.IsInited);
+
+        parent.IsReady = true;
+        parent.Init();
+
+        Assert.Equal(["complete", "parent", "child", "complete", "parent", "child"], calls);
+    }
+
+    [Fact]
+    public void Sequencers_nest_and_a_stop_reports_once_and_leaves_the_rest_queued()
+    {
+        var (first, second) = (new Item("first", calls), new Item("second", calls));
+        var (inner, outer) = (new BaseSequencer(), new BaseSequencer());
+        inner.AddAction(first);
+        outer.AddAction(inner);
+        outer.AddAction(second);
+        outer.AddAction(new Item("third", calls));
+        outer.CompletedEvent += () => calls.Add("end");
+
+        outer.Run();
+        first.Finish();
+        outer.StopSequence();
+        second.Finish();
+
+        Assert.Equal(["first", "second", "end"], calls);
+        Assert.Same(outer, inner.Parent);
+        Assert.Single(outer.Actions);
+    }
+
+    [Fact]
+    public void The_service_runs_a_late_low_order_next_without_interrupting()
+    {
+        var service = new ActionSequencerService();
+        service.SequenceFinishedEvent += () => calls.Add("idle");
+        Item[] items = [new("running", calls), new("urgent", calls), new("patient", calls)];
+        service.AddToSequence(items[0], 5, null);
+        service.AddToSequence(items[2], 3, null);
+        service.AddToSequence(items[1], SequenceOrderConstants.BASE_ORDER, () => calls.Add("called back"));
+
+        Array.ForEach(items, item => item.Finish());
+
+        Assert.Equal(["running", "urgent", "called back", "patient", "idle"], calls);
+    }
+
+    [Fact]
+    public void A_stop_ends_a_parallel_run_but_a_sequential_one_walks_on()
+    {
+        var gate = new TaskCompletionSource();
+        var (sequential, parallel) = (new BaseAsyncSequencer(), new BaseAsyncParallelSequencer());
+        sequential.AddAction(new AsyncItem(() => gate.Task));
+        sequential.AddAction(new AsyncItem(() => Task.Run(() => calls.Add("walked on"))));
+        parallel.AddAction(new AsyncItem(() => gate.Task));
+        var (sequentialRun, parallelRun) = (sequential.Run(), parallel.Run());
+
+        sequential.StopSequence();
+        parallel.StopSequence();
+        WaitFor(() => parallelRun.IsCompleted);
+        Assert.True(parallel.IsCompleted && sequential.IsCompleted && !sequentialRun.IsCompleted);
+
+        gate.SetResult();
+        WaitFor(() => sequentialRun.IsCompleted);
+        Assert.Equal(["walked on"], calls);
+    }
+
+    [Fact]
+    public void An_observer_delivers_to_a_copy_of_its_handlers_and_refuses_foreign_keys()
+    {
+        var observer = new EventObserver<DayOfWeek>();
+        observer.SubscribeRange<DayOfWeek>((_, _) => observer.UnsubscribeAll());
+        observer.Subscribe(DayOfWeek.Sunday, (_, args) => calls.Add($"{args.intParam}"));
+
+        observer.NotifyT(null, ConsoleColor.Black);
+        observer.Notify(null, new GameEventArgs<DayOfWeek>(DayOfWeek.Sunday, intParam: 7));
+        observer.Notify(null, DayOfWeek.Sunday);
+
+        Assert.Equal(["7"], calls);
+        Assert.Single(run.Errors);
+    }
+
+    [Fact]
+    public void The_weighted_pick_follows_the_weights()
+    {
+        var picks = Enumerable.Range(0, 4000).CountBy(_ => WeightedRandom.PickRandom([1, 0, 3], -1)).ToDictionary();
+        Assert.Equal([0, 2], picks.Keys.Order());
+        Assert.InRange(picks[2], 2850, 3150);
+        Assert.Equal(-1, WeightedRandom.PickRandom(null, -1));
+    }
+
+    [Fact]
+    public void Hiding_all_screens_gets_past_several_slow_ones()
+    {
+        var gui = new GUIController([run.Host(new SlowScreen())]);
+        gui.ShowScreen<SlowScreen>();
+        gui.ShowScreen<SlowScreen>();
+        gui.HideAllActiveScreens(() => calls.Add("hidden"));
+        run.Wait(3);
+        Assert.Equal(["hidden"], calls);
+    }
+
+    [Theory]
+    [InlineData(200, "200 hello")]
+    [InlineData(500, "500")]
+    [InlineData(0, "")]
+    public void Downloads_call_back_only_with_what_they_got(int status, string expected)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        string url = $"http://{server.LocalEndpoint}/";
+        new Thread(() => Answer(server, status, times: 2)).Start();
+
+        var upload = run.Host(new SlowScreen()).StartRoutine(DownloadHelper.UploadToLink(url, calls.Add, null, "", code => calls.Add($"{code}")));
+        WaitFor(() => !upload.IsRunning);
+        Assert.Equal(expected, string.Join(' ', calls));
+        Assert.Equal(status == 200 ? 0 : 1, run.Errors.Count);
+
+        string? text = null;
+        var download = DownloadHelper.LoadFromLinkAsync(url, body => text = body, "signed");
+        WaitFor(() => download.IsCompleted);
+        Assert.Equal(status == 200 ? "hello" : null, text);
+    }
+
+    [Fact]
+    public void The_prototype_list_stops_at_its_ends()
+    {
+        UiNode[] nodes = [Kit.TapArea(out var left), Kit.TapArea(out var right), Kit.TapArea(out var first), Kit.TapArea(out var second)];
+        List<ATapScrollElement> slots = [new ItemScrollable(first), new ItemScrollable(second)];
+        var data = new TestEmbarkData { ItemsScrollDatas = [new(), new(), new()] };
+        var scroll = run.Host(new TapScroll(TypeOfScroll.Item, left, right, slots, data));
+        scroll.Node.Containing(nodes);
+        Assert.Equal((false, true), (left.Interactable, right.Interactable));
+
+        scroll.RotateRight();
+        Assert.Equal((true, false), (left.Interactable, right.Interactable));
+    }
+
+    // Status 0 stands for a server that answers nonsense.
+    private static void Answer(TcpListener server, int status, int times)
+    {
+        for (; times > 0; times--)
+        {
+            using var client = server.AcceptTcpClient();
+            using var reader = new StreamReader(client.GetStream());
+            while (reader.ReadLine() is { Length: > 0 })
+            {
+            }
+
+            string head = status > 0 ? $"HTTP/1.1 {status} So" : "nonsense";
+            client.GetStream().Write(DownloadHelper.GetBytes($"{head}\r\nConnection: close\r\nContent-Length: 5\r\n\r\nhello"));
+        }
+    }
+
+    private void WaitFor(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            run.Wait(0.01f);
+            return condition();
+        },
+        TimeSpan.FromSeconds(20)));
+
+    private sealed class Member(string name, List<string> calls) : AInitable
+    {
+        public bool IsReady { get; set; } = true;
+
+        public override void OnInitedAllHandler() => calls.Add(name);
+
+        protected override bool TrySetUp() => IsReady;
+    }
+
+    private sealed class Item(string name, List<string> calls) : IActionItem
+    {
+        public event Action? CompletedEvent;
+
+        public bool IsCompleted { get; private set; }
+
+        public IActionParent? Parent { get; set; }
+
+        public void Run() => calls.Add(name);
+
+        public void Finish()
+        {
+            IsCompleted = true;
+            CompletedEvent?.Invoke();
+        }
+    }
+
+    private sealed class AsyncItem(Func<Task> work) : BaseAsyncSequencer
+    {
+        public override Task Run() => work();
+    }
+
+    private sealed class SlowScreen : ABaseScreen
+    {
+        public override void Hide(Action<ABaseScreen>? callback) => Tween.After(1, () => callback?.Invoke(this));
+
+        protected override UiNode Layout() => new();
+    }
+}

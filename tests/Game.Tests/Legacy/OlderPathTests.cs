@@ -1,0 +1,68 @@
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Playtest.Driver;
+
+namespace Hearthmarch.Tests.Legacy;
+
+public sealed class OlderPathTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Launch(new PlaytestOptions
+    {
+        Game = new() { IsLegacy = true },
+        Files = { [GameDriver.SaveFile] = "the main game's save" },
+    });
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_slot_is_started_found_again_after_a_restart_and_cleared()
+    {
+        Enter("Slot1/new_game");
+        Assert.Equal(3, game.FindAll("MissionItem").Count);
+        Assert.True(game.Shows("Coins 0/100"));
+
+        game.Relaunch();
+        Enter("Slot1/play");
+        game.Relaunch();
+        game.Click("play");
+        game.Click("Slot1/clear");
+
+        Assert.True(game.IsVisible("Slot1/new_game"));
+        Assert.Equal(["pSave.json"], Directory.GetFiles(Path.Combine(game.DataFolder, "SaveData")).Select(Path.GetFileName));
+        Assert.Equal("the main game's save", File.ReadAllText(Path.Combine(game.DataFolder, GameDriver.SaveFile)));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_grabbed_place_follows_the_pointer_and_zoom_never_collapses()
+    {
+        Enter("Slot0/new_game");
+        var camera = Camera.Main!;
+        var (from, to) = (new Vector2(1000, 400), new Vector2(1300, 500));
+        var grabbed = camera.ScreenToWorld(from);
+
+        game.Drag(from, to);
+        Assert.True(Vector2.Distance(to, camera.WorldToScreen(grabbed)) < 1);
+
+        game.ScrollAt(to, 100);
+        Assert.Equal(1, camera.OrthographicSize);
+    }
+
+    [Fact]
+    public void A_garbled_record_still_guards_its_file()
+    {
+        Enter("Slot2/new_game");
+        Device.Preferences.SetString("Cell_2", "{oops");
+        game.Relaunch();
+        game.Click("play");
+
+        Assert.True(game.IsVisible("Slot2/clear"));
+        Assert.Single(game.Errors);
+    }
+
+    private void Enter(string slotButton)
+    {
+        game.Click("play");
+        game.Click(slotButton);
+        game.WaitUntil(() => game.IsVisible("GlobalMapScreen"));
+    }
+}
