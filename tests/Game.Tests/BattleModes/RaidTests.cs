@@ -88,14 +88,16 @@ public class RaidTests : BattleModesTest
     }
 
     [Fact]
-    public void TheLastChanceTakesThePlaceOfADungeonsNextBattle()
+    public void TheLastChanceWaitsUntilThePlayerLeavesTheDungeon()
     {
         OpenFromLobby("LobbyFangCave");
         game.WaitForScreen(UIItem.EmbarkUI);
         game.StayAway(TimeSpan.FromHours(1));
         game.StartBattle();
         game.EndBattle(isWon: false);
+        Assert.False(game.IsOpen(UIItem.RaidTimeOut));
 
+        game.Click("EmbarkUI/Close");
         game.Click("RaidTimeOut/applyButton");
         game.StartBattle();
 

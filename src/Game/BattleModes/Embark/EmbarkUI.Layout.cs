@@ -30,7 +30,7 @@ public sealed partial class EmbarkUI
                     Row(
                         Tabs(out tabs, "id_embark_enemies", "id_embark_rewards"),
                         Spacer(),
-                        Text("id_embark_raid_warning", Style.Small with { Color = Theme.Warning }).AtMost(620).Out(out raidWarning),
+                        Text("id_embark_raid_warning", Style.Small with { Color = Theme.Warning, Wraps = false }).Out(out raidWarning),
                         Tickets(SKU.DungeonTicket,
                                 IconButton(Glyphs.Plus, out moreTicketsButton, ButtonKind.Confirm, 64)
                                     .Taught(TutorialComponentType.DungeonsTicketsPanelStoreButton))

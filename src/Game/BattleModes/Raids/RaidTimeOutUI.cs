@@ -104,13 +104,6 @@ public sealed partial class RaidTimeOutUI : AUIPopup
     private void StartRaidBattle()
     {
         isControlActive = false;
-
-        // A dungeon's next battle may be on offer underneath; started now, it would be taken for the raid's.
-        if (pApp.UIController.IsUIOpened(UIItem.EmbarkUI))
-        {
-            pApp.UIController.HideUI(UIItem.EmbarkUI);
-        }
-
         Raids.EmbarkToRaidBattle(currentFailedRaid, out var battle);
         if (battle != null)
         {

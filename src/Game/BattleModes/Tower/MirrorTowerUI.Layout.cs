@@ -33,9 +33,9 @@ public sealed partial class MirrorTowerUI
     protected override UiNode Layout()
     {
         UiNode page = Page("id_tower_title", out closeButton, "modes/TowerSky",
-            Button(out nextLevelButton, ButtonKind.Blue, Icon(out nextLevelIcon, 48), Text(out nextLevelText, Style.Small).AtMost(440))
+            Button(out nextLevelButton, ButtonKind.Plain, Icon(out nextLevelIcon, 48), Text(out nextLevelText, Style.Small).AtMost(440))
                 .Named("nextLevelButton").AtLeast(420).At(Anchor.Top, TowerX),
-            Button(out prevLevelButton, ButtonKind.Blue, Icon(Glyphs.Down, 48), Text(out prevLevelText, Style.Small))
+            Button(out prevLevelButton, ButtonKind.Plain, Icon(Glyphs.Down, 48), Text(out prevLevelText, Style.Small))
                 .Named("prevLevelButton").AtLeast(420).At(Anchor.Bottom, TowerX),
             Panel(
                     Text(out stageTitle, Style.Title),

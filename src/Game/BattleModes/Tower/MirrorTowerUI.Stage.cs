@@ -101,7 +101,6 @@ public sealed partial class MirrorTowerUI
         bool hasNext = Tower.TryGetNextStage(currentStage, out var next);
         bool isBlocked = IsStageBlocked(out int winsNeeded);
         nextLevelButton.Node.SetActive(hasNext);
-        nextLevelButton.SetKind(isBlocked ? ButtonKind.Plain : ButtonKind.Blue);
         nextLevelIcon.Picture = Picture.At(isBlocked ? "icons/misc/Lock" : Glyphs.Up);
         nextLevelText.Text = isBlocked
             ? Localization.Format("id_tower_next_blocked", winsNeeded, PlainName(currentStage), ColouredName(next))
