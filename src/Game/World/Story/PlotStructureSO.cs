@@ -108,7 +108,7 @@ public partial class PlotStructureSO : DataAsset
         return triggered.Count > 0;
     }
 
-    private QuestMetaDataSO? FindQuest(PlotLine plotLine, string taskId) =>
+    public QuestMetaDataSO? FindQuest(PlotLine plotLine, string taskId) =>
         FindPlotLine(plotLine)?.questsDataList.Find(quest => quest.plotTaskData.taskId == taskId);
 
     private static bool SameName(string first, string second) => string.Equals(first, second, StringComparison.OrdinalIgnoreCase);

@@ -1,0 +1,87 @@
+using Hearthmarch.BattleModes.Embark;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Controls;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Screens.World.Waypoints;
+using Hearthmarch.World.Story;
+
+namespace Hearthmarch.Playtest.Story;
+
+// What the player does unasked, outside battle.
+public sealed partial class StoryPlayer
+{
+    /// <summary>The part of the screen in which no bar or panel lies over the map.</summary>
+    private static readonly Rect OpenMap = Rect.Between(new Vector2(520, 220), new Vector2(1620, 860));
+
+    private static AUIItem? TopPopup => pApp.UIController.ActiveScreens
+        .Where(screen => screen.UIType is UIType.Popup or UIType.ModalPopup)
+        .OrderBy(screen => screen.Canvas.SortingOrder)
+        .LastOrDefault();
+
+    private bool TryActOnMap() => TopPopup?.UIItemType switch
+    {
+        null => IsAtRest && !game.IsOpen(UIItem.Loader) && !game.IsOpen(UIItem.MainMenu) && TryPursueTask(),
+        UIItem.EmbarkUI => TryEmbark(),
+        UIItem.BattlesLobby when CurrentTask is { } task && Awaits(task, PlotTaskType.RepeatableBattlesWon) => TryClick("LobbyFangCave"),
+        var other => TryClick($"{other}/Close"),
+    };
+
+    private static bool Awaits(PlotTaskData task, PlotTaskType type) =>
+        task.taskCompleteConditions.Exists(condition => condition.plotTaskType == type);
+
+    /// <summary>Fills the party and starts the battle.</summary>
+    private bool TryEmbark()
+    {
+        if (game.Visible<CharactersListPickerComponent>() is [var list])
+        {
+            return list.GetFirstUnpickedItemRT() is { } hero ? TryClick(hero) : TryClick("closeHeroList");
+        }
+
+        var heroes = pApp.CharactersController;
+        bool hasReserves = heroes.GetAllAvailableCharactersRoster().Count > heroes.LastPickedCharactersList.Count;
+        return hasReserves && game.Visible<RosterPickerComponent>()[0].GetFirstUnpickedItemRT() is { } place
+            ? TryClick(place)
+            : TryClick("EmbarkUI/startBattleButton");
+    }
+
+    private bool TryPursueTask()
+    {
+        if (CurrentTask is not { } task)
+        {
+            return false;
+        }
+
+        if (Awaits(task, PlotTaskType.RepeatableBattlesWon))
+        {
+            return TryClick("Navigation/BattlesLobby");
+        }
+
+        string pointId = GameData.Load<PlotStructureSO>("world/story").FindQuest(PlotLine.Main, task.taskId)?.indicatorPointId ?? "";
+        if (pApp.MapController.MapComponent?.GetPointGO(pointId) is not { } point || Camera.Main is not { } camera)
+        {
+            return false;
+        }
+
+        bool isThere = pApp.MapController.IsPlayerStayOnPoint(pointId);
+        if (isThere && (TryClick("battleButton") || TryClick("projectButton")))
+        {
+            return true;
+        }
+
+        if (game.Visible<WayPointUI>() is [{ SelectedPoint: var selected }] && selected == pointId && TryClick("departButton"))
+        {
+            return true;
+        }
+
+        Vector2 place = camera.WorldToScreen(point.WaypointUiAnchor.Position);
+        if (!isThere && OpenMap.Contains(place) && UiRaycast.TopOfInterface(place)?.Tag == MapCamController.UnlockedTag)
+        {
+            game.ClickAt(place);
+            return true;
+        }
+
+        // A click on the task brings its point into view.
+        return TryClick("questButton");
+    }
+}
