@@ -28,6 +28,7 @@ public sealed class LessonFollower(GameDriver game)
         (UIItem.BattleSpeechUI, "skipForwardButton"),
         (UIItem.SpeechUI, "skipForwardButton"),
         (UIItem.BattleResultUI, "confirmButton"),
+        (UIItem.BattleTooltipUI, "CloseAll"),
     ];
 
     private Cue? lastCue;

@@ -27,8 +27,8 @@ public sealed partial class StoryPlayer(GameDriver game)
     /// <summary>How long all must be quiet before the player acts unasked. A lesson may take half a second to begin.</summary>
     public float ThinkingTime { get; set; } = 0.8f;
 
-    /// <summary>Ends every turn without a blow, to lose the battle.</summary>
-    public bool IsPassive { get; set; }
+    /// <summary>Asked in each of the player's turns: whether to end it without a blow, and so to lose the battle.</summary>
+    public Func<bool> IsPassive { get; set; } = () => false;
 
     public static PlotTaskData? CurrentTask =>
         pApp.PlotController.GetCurrentQuests().Find(line => line.plotLineName == PlotLine.Main)?.plotLineTasks.FirstOrDefault();
@@ -89,6 +89,11 @@ public sealed partial class StoryPlayer(GameDriver game)
             return false;
         }
 
+        if (game.IsOpen(UIItem.ConfirmationUIBattle))
+        {
+            return TryClick("declineButton");
+        }
+
         if (fighter.Board.IsRepositionMode)
         {
             return TryClick(BattlePlayer.StartButton);
@@ -101,7 +106,7 @@ public sealed partial class StoryPlayer(GameDriver game)
             return false;
         }
 
-        if (IsPassive)
+        if (IsPassive())
         {
             fighter.EndTurn();
         }
