@@ -1,3 +1,5 @@
+using Hearthmarch.Battle.Flow;
+using Hearthmarch.BattleModes.Battlefield;
 using Hearthmarch.Core;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Playtest.Driver;

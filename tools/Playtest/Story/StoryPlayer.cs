@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Hearthmarch.Battle.Flow;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Startup;
+using Hearthmarch.Core.Ui;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Playtest.Battles;
 using Hearthmarch.Playtest.Driver;
