@@ -21,7 +21,7 @@ public sealed class BattlefieldBuilder
     private static readonly Vector2 RectangleSize = new(1.56f, 0.99f);
 
     // A little low, which leaves the top row's figures room under the turn order.
-    private static readonly Vector3 BoardCentre = new(0f, 0f, -0.48f);
+    private static readonly Vector3 BoardCentre = new(0f, 0f, -0.66f);
     private static readonly Vector2 ObstacleSize = new(1.5f);
     private static readonly Vector2 ObstaclePivot = new(0.5f, 0.22f);
 

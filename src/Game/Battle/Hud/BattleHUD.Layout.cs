@@ -19,7 +19,7 @@ public sealed partial class BattleHUD
         UiNode root = Overlay(
             BattleHUDTextEffectPanel.Build(out var banner).At(Anchor.TopRight, 0, -150),
             BattleLootPanel.Build(out var loot).At(Anchor.BottomLeft, Margin, Margin),
-            QueueController.Build(out var turnOrder).At(Anchor.TopLeft, Margin, -12),
+            QueueController.Build(out var turnOrder).At(Anchor.TopLeft, Margin, -4),
             Row(Space.Normal,
                 BattleSpeedButtonComponent.Build().Out(out speedPanelGO),
                 IconButton(Glyphs.Close, out exitBattleButton, ButtonKind.Danger, 84, "Exit"))

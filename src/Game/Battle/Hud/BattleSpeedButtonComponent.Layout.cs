@@ -10,10 +10,10 @@ public sealed partial class BattleSpeedButtonComponent
     {
         var component = new BattleSpeedButtonComponent();
         UiNode root = Button(out Button button, ButtonKind.Blue,
-            Icon(Glyphs.Forward, 40),
+            Icon("battle/hud/Speed", 42),
             Text(out component.speedText, Style.Label with { Wraps = false }),
             Badge().Out(out component.battleSpeedNotifierGO));
         button.OnClick(component.OnSpeedChangedButtonClicked);
-        return root.Named("Speed").Spaced(4).Padded(new Edges(12, 2, 12, 14)).Sized(140, 89).With(component);
+        return root.Named("Speed").Spaced(4).Padded(new Edges(12, 2, 12, 14)).Sized(148, 89).With(component);
     }
 }

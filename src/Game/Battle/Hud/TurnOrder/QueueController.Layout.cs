@@ -11,8 +11,8 @@ public sealed partial class QueueController
         controller = new QueueController();
         return Box(
             Plate(Row(Space.None).Tall(QueuePortraitsScaler.Height).Out(out controller.portraitsParent))
-                .Padded(new Edges(76, 13, 12, 17))
-                .At(Anchor.TopLeft, 92, -6),
+                .Padded(new Edges(72, 11, 10, 14))
+                .At(Anchor.TopLeft, 86, -4),
             StatsShowButtonComponent.Build(out controller.statsShowButtonComponent).At(Anchor.TopLeft))
             .Named("TurnOrder")
             .Sized(StatsShowButtonComponent.Size)

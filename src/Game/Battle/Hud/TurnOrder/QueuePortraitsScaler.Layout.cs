@@ -8,7 +8,7 @@ namespace Hearthmarch.Battle.Hud.TurnOrder;
 
 public sealed partial class QueuePortraitsScaler
 {
-    public const float Height = 126;
+    public const float Height = 116;
 
     private const float CardWidth = 100;
     private const float Rim = 4;
@@ -32,7 +32,7 @@ public sealed partial class QueuePortraitsScaler
                     .Wide(FaceSize)
                     .At(Anchor.Bottom, 0, Rim),
                 Selection().Out(out UiNode highlight),
-                Grid(3).Spaced(2).Named("Effects").At(Anchor.Bottom, 0, -6).Pivoted(Anchor.Top).Out(out portrait.effectsIconsParent))
+                Grid(3).Spaced(2).Named("Effects").At(Anchor.Bottom, 0, -1).Pivoted(Anchor.Top).Out(out portrait.effectsIconsParent))
             .Sized(CardWidth, Height)
             .Clickable(out Button button, "Portrait");
         portrait.highlightImage = highlight.Require<Image>();

@@ -7,9 +7,9 @@ namespace Hearthmarch.Battle.Hud.TurnOrder;
 /// <summary>The medallion at the head of the turn order, which shows whose turn it is.</summary>
 public sealed class StatsShowButtonComponent : Component
 {
-    public const float Size = 164;
+    public const float Size = 152;
 
-    private const float FaceSize = 136;
+    private const float FaceSize = 126;
     private const float PopScale = 0.86f;
     private const float PopTime = 0.3f;
 
