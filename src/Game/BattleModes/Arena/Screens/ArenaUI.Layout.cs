@@ -3,6 +3,8 @@ using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes;
+using Hearthmarch.Tutorial;
+using Hearthmarch.Tutorial.Anchors;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.BattleModes.Arena.Screens;
@@ -28,7 +30,7 @@ public sealed partial class ArenaUI
             .Containing(
                 Row(Space.Wide,
                         Pill(Text("id_arena_your_power", Style.Caption), Text(out playerPowerText, Style.Label with { Wraps = false })),
-                        TicketPanel.Build(SKU.ArenaTickets, out tickets),
+                        TicketPanel.Build(SKU.ArenaTickets, out tickets).Taught(TutorialComponentType.ArenaTicketsPanel),
                         TicketPanel.Build(SKU.Gems, out gems))
                     .At(Anchor.TopRight, -48, -28),
                 Row(24,

@@ -1,0 +1,228 @@
+using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Playtest.Battles;
+using Hearthmarch.Playtest.Driver;
+using Hearthmarch.Playtest.Story;
+using Hearthmarch.Tutorial;
+using Hearthmarch.Tutorial.Guidance;
+using Hearthmarch.Tutorial.Lessons.Modes;
+using static Hearthmarch.Tutorial.TutorialType;
+
+namespace Hearthmarch.Tests.Tutorial;
+
+/// <summary>How lessons start, share the overlay and end, in a game that has left the opening behind.</summary>
+public sealed class LessonTests : IDisposable
+{
+    private readonly GameDriver game = ModeSteps.LaunchWithEveryMode();
+
+    private static ComplexTutorialController Tutorials => pApp.ComplexTutorialController;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EachRecordPlaysItsOwnLessonAndEveryTextExists()
+    {
+        var records = GameData.Load<ComplexTutorialListConfigSO>("tutorial/Lessons").TutorialConfigs;
+        var lessons = records.ConvertAll(record => record.TutorialScenarioPrefab.Build().Require<ABaseTutorialScenraio>());
+        var texts = lessons.SelectMany(lesson => lesson.TutorialTextsList).ToList();
+
+        Assert.Equal(records.Select(record => record.TutorialType), lessons.Select(lesson => lesson.TutorialScenarioType));
+        Assert.Equal(Enum.GetValues<TutorialTrigger>(), records.Select(record => record.startTrigger).Order());
+        Assert.All(texts, text => Assert.NotEqual(text.locTextId, text.textId));
+        Assert.Empty(Localization.MissingTerms);
+    }
+
+    [Fact]
+    public void TheRaidsLessonKnowsThePointOfEveryRaidSpot()
+    {
+        Assert.True(pApp.ConfigService.TryGetScriptableConfig(out BattleControllerConfigSO? modes));
+        var spots = modes.raidConfig.RaidsData.SelectMany(kind => kind.possibleRaidSpots);
+
+        Assert.All(spots, spot => Assert.Contains(
+            new RaidTutorialIdMatch(spot.possibleRaidBattleData[0].BattleMapPoint, spot.raidSpotId),
+            RaidsTutorialScenario.RaidSpotsConfig));
+    }
+
+    [Fact]
+    public void AFinishedLessonIsSavedAndStartsAgainOnlyWhenForced()
+    {
+        Start(Defeat, TutorialTrigger.DefeatTrigger);
+        new LessonFollower(game).Finish(Defeat);
+        pApp.SaveService.Save(true);
+        game.RelaunchToMap();
+
+        Tutorials.TriggerTutorial(TutorialTrigger.DefeatTrigger, false);
+        Assert.False(Tutorials.IsTutorialActive);
+        Tutorials.TriggerTutorial(TutorialTrigger.DefeatTrigger, true);
+        Assert.True(Tutorials.IsExactTutorialActive(Defeat));
+    }
+
+    [Fact]
+    public void ARunningLessonIsNotStartedASecondTime()
+    {
+        Start(Defeat, TutorialTrigger.DefeatTrigger);
+        Tutorials.TriggerTutorial(TutorialTrigger.DefeatTrigger, true);
+        new LessonFollower(game).Finish(Defeat);
+
+        Assert.False(Tutorials.IsTutorialActive);
+        Assert.Equal(1, TimesFinished(Defeat));
+    }
+
+    [Fact]
+    public void ADoubleClickSkipsNoExplanation()
+    {
+        Start(Defeat, TutorialTrigger.DefeatTrigger);
+        game.Find("continueButton");
+        game.Wait(1);
+
+        game.Click("continueButton");
+        game.ClickAt(VirtualScreen.Size / 2);
+
+        Assert.Equal(Localization.Translate("id_tutorial_defeat_heroes"), game.Find("textBlockText").Require<Label>().Text);
+    }
+
+    [Fact]
+    public void AClickOnTheMapDoesNotAdvanceTheTownLessonWhileItWaits()
+    {
+        Start(CityBuilderTutorial, TutorialTrigger.CityBuilderTrigger);
+        Tutorials.TutorialActionDone(TutorialAction.MapPointClicked);
+        Assert.False(game.IsVisible("Blocker"));
+
+        game.Wait(2);
+        Assert.Equal(nameof(UIItem.CityUI), new LessonFollower(game).CurrentCue?.Name);
+    }
+
+    [Fact]
+    public void ALessonThatEndsEarlyLeavesNothingInTheWay()
+    {
+        Start(RepeatableBattles, TutorialTrigger.RepeatableBattlesTutorial);
+        Assert.False(game.CanClick("Navigation/CityUI"));
+        Assert.True(game.CanClick("Navigation/BattlesLobby"));
+
+        Tutorials.TutorialActionDone(TutorialAction.EmbarkStartBattleButtonClicked);
+        game.Wait(0.5f);
+
+        Assert.True(Tutorials.IsTutorialFinished(RepeatableBattles));
+        Assert.True(game.CanClick("Navigation/CityUI"));
+        Assert.Equal(SortingLayer.Default, game.Find("Navigation/BattlesLobby").Require<UiCanvas>().SortingLayer);
+        Assert.Empty(game.Visible<PointerComponent>());
+    }
+
+    [Fact]
+    public void OneLessonsEndLeavesAnotherItsBlockerAndItsHand()
+    {
+        Start(TavernTutorial, TutorialTrigger.TavernTrigger);
+        Start(RepeatableBattles, TutorialTrigger.RepeatableBattlesTutorial);
+
+        Tutorials.TutorialActionDone(TutorialAction.TavernSummon1Clicked);
+        game.Wait(0.5f);
+
+        Assert.False(game.CanClick("Navigation/TavernUI"));
+        Assert.Equal(nameof(UIItem.BattlesLobby), new LessonFollower(game).CurrentCue?.Name);
+    }
+
+    [Fact]
+    public void ALessonThatComesDuringAMarchCountsAsFinishedUnseen()
+    {
+        Assert.True(pApp.MapController.MovePlayerToPoint("Emberhold"));
+        Start(TavernTutorial, TutorialTrigger.TavernTrigger);
+
+        Assert.True(Tutorials.IsTutorialFinished(TavernTutorial));
+        Assert.False(game.IsOpen(UIItem.TutorialUI));
+    }
+
+    [Fact]
+    public void ABattleLessonEndsWithItsBattle()
+    {
+        StartBattle();
+        Start(BattleSkill, TutorialTrigger.BattleSkillTrigger);
+
+        BattlefieldControl.BattleFinished(false, forceClose: true);
+        game.WaitForMap();
+
+        Assert.True(Tutorials.IsTutorialFinished(BattleSkill));
+        Assert.False(Tutorials.IsTutorialActive);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheLastLessonClosesTheOverlayOfTheMapToo()
+    {
+        Start(TavernTutorial, TutorialTrigger.TavernTrigger);
+        StartBattle();
+        Start(OrcsRage, TutorialTrigger.OrcsRageTrigger);
+        Tutorials.TutorialActionDone(TutorialAction.TavernSummon1Clicked);
+
+        new LessonFollower(game).Finish(OrcsRage);
+
+        Assert.False(game.IsOpen(UIItem.TutorialUI));
+        Assert.False(game.IsOpen(UIItem.TutorialUIBattle));
+    }
+
+    [Fact]
+    public void ALiftedCardCannotBeScrolledOutOfReach()
+    {
+        LessonScenes.Forget(Arena);
+        game.Click("Navigation/BattlesLobby");
+        game.Wait(2);
+        Vector2 card = game.PointOf("LobbyArena");
+
+        game.ScrollAt(card, 10);
+        game.Drag(card, card - new Vector2(0, 300));
+        game.Wait(1);
+
+        Assert.Equal(card, game.PointOf("LobbyArena"));
+    }
+
+    [Theory]
+    [InlineData(Arena, SKU.ArenaTickets, 1, true)]
+    [InlineData(Arena, SKU.ArenaTickets, 2, false)]
+    [InlineData(MirrorTower, SKU.MirrorTowerTickets, 0, true)]
+    [InlineData(MirrorTower, SKU.MirrorTowerTickets, 1, false)]
+    public void AModesLessonGivesTicketsOnlyToThoseWhoAreShort(TutorialType lesson, SKU ticket, int balance, bool isToppedUp)
+    {
+        LessonScenes.Forget(lesson);
+        ModeSteps.SetBalance(ticket, balance);
+        game.Click("Navigation/BattlesLobby");
+        new LessonFollower(game).Finish(lesson);
+
+        Assert.Equal(isToppedUp, pApp.InventoryController.AmountOfSKU(ticket) > balance);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheRaidsLessonGivesUpWhenItsRaidIsOver()
+    {
+        Start(Raids, TutorialTrigger.RaidsTutorialTrigger);
+        game.Wait(1.5f);
+        game.Click("RaidBadge");
+        game.StayAway(TimeSpan.FromDays(1));
+        game.Wait(3);
+
+        Assert.Equal(1, TimesFinished(Raids));
+        Assert.False(game.IsOpen(UIItem.TutorialUI));
+    }
+
+    private void Start(TutorialType lesson, TutorialTrigger trigger)
+    {
+        LessonScenes.Forget(lesson);
+        Tutorials.TriggerTutorial(trigger, false);
+        game.Wait(0.3f);
+    }
+
+    private void StartBattle()
+    {
+        new Skirmish { Enemies = [EnemyNameEnum.TestOrkEnemy] }.Start();
+        game.WaitForScreen(UIItem.BattleHUD);
+    }
+
+    private int TimesFinished(TutorialType lesson) =>
+        game.LogLines.Count(line => line.EndsWith($"Analytics event log tut_finished_{lesson.ToString().ToLowerInvariant()}"));
+}

@@ -1,0 +1,64 @@
+using Hearthmarch.Core;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Playtest.Battles;
+using Hearthmarch.Playtest.Driver;
+using Hearthmarch.Tutorial;
+
+namespace Hearthmarch.Playtest.Story;
+
+/// <summary>Brings about the moments of free play at which a lesson starts by itself.</summary>
+public static class LessonScenes
+{
+    /// <summary>The lessons that the story's opening does not lead to.</summary>
+    public static IReadOnlyList<TutorialType> OfFreePlay { get; } =
+    [
+        TutorialType.Arena, TutorialType.MirrorTower, TutorialType.DungeonTickets, TutorialType.Defeat,
+        TutorialType.BonusBattle, TutorialType.BattlePreciseSkill,
+    ];
+
+    /// <summary>Has every lesson count as finished but these.</summary>
+    public static void Forget(params IEnumerable<TutorialType> lessons) =>
+        pApp.ComplexTutorialController.Load([Enum.GetValues<TutorialType>().Except(lessons).Select(type => type.ToString()).ToList()]);
+
+    /// <summary>From the map at rest, stages the lesson, follows it to its end and returns to the map.</summary>
+    public static void Learn(GameDriver game, StoryPlayer player, TutorialType lesson)
+    {
+        Stage(game, lesson);
+        player.PlayUntil(() => pApp.ComplexTutorialController.IsTutorialFinished(lesson), 300, $"the end of the lesson {lesson}");
+        player.PlayUntil(() => StoryPlayer.IsAtRest, 600);
+    }
+
+    private static void Stage(GameDriver game, TutorialType lesson)
+    {
+        switch (lesson)
+        {
+            case TutorialType.Arena or TutorialType.MirrorTower:
+                game.Click("Navigation/BattlesLobby");
+                break;
+            case TutorialType.DungeonTickets:
+                OpenDungeon(game, tickets: 0);
+                break;
+            case TutorialType.Defeat:
+                OpenDungeon(game, tickets: 1);
+                game.StartBattle();
+                game.EndBattle(isWon: false);
+                break;
+            case TutorialType.BonusBattle:
+                new Skirmish { Enemies = [EnemyNameEnum.OrkEnemyWimp], HasLoot = true, IsAmbush = true }.Start();
+                break;
+            case TutorialType.BattlePreciseSkill:
+                new Skirmish { Heroes = [CharacterNameEnum.Isadora], Enemies = [EnemyNameEnum.TestOrkEnemy], IsAmbush = true }.Start();
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(lesson), lesson, "The story starts this lesson.");
+        }
+    }
+
+    private static void OpenDungeon(GameDriver game, int tickets)
+    {
+        ModeSteps.SetBalance(SKU.DungeonTicket, tickets);
+        game.Click("Navigation/BattlesLobby");
+        game.Click("LobbyFangCave");
+    }
+}
