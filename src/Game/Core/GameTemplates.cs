@@ -1,6 +1,7 @@
 using Hearthmarch.Battle;
 using Hearthmarch.BattleModes;
 using Hearthmarch.Heroes;
+using Hearthmarch.Screens.Heroes;
 using Hearthmarch.Screens.Heroes.Rewards;
 using Hearthmarch.Screens.World.Story;
 using Hearthmarch.Tutorial;
@@ -18,6 +19,7 @@ public static class GameTemplates
         HeroesTemplates.Register();
         WorldTemplates.Register();
         RewardTemplates.Register();
+        HeroScreensTemplates.Register();
         BattleTemplates.Register();
         TutorialTemplates.Register();
         BattleModesTemplates.Register();

@@ -13,12 +13,27 @@ public sealed class pObjectPoolService
             if (item is Component component && component.IsAlive())
             {
                 component.Node.SetParent(parent);
+                component.Node.BringToFront();
                 item.GetFromPool();
                 return item;
             }
         }
 
         return CreateObject(objectToInstantiate, parent);
+    }
+
+    /// <summary>For a template that is known to make this kind of item.</summary>
+    public T Take<T>(string objectType, Template objectToInstantiate, Node parent)
+        where T : class, pIObjectPoolItem =>
+        GetFromPool(objectType, objectToInstantiate, parent) as T
+            ?? throw new InvalidOperationException($"The pool {objectType} does not hold {typeof(T).Name} items.");
+
+    /// <summary>Returns every item, and empties the list.</summary>
+    public void ReturnAll<T>(List<T> items)
+        where T : pIObjectPoolItem
+    {
+        items.ForEach(item => ReturnToPool(item));
+        items.Clear();
     }
 
     public void ReturnToPool(pIObjectPoolItem item)

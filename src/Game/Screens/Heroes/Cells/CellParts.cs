@@ -5,13 +5,20 @@ using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Screens.Heroes.Cells;
 
-/// <summary>The pieces that the reward cells share.</summary>
+/// <summary>The pieces that the cells of rewards, heroes and items share.</summary>
 internal static class CellParts
 {
     /// <summary>A count in the cell's bottom-right corner.</summary>
     public static UiNode Count(out Label count, float cellSize) =>
         Text(out count, Style.Label with { Size = Math.Clamp(cellSize * 0.23f, 20, 44), Alignment = Anchor.BottomRight, Wraps = false })
             .Fill(cellSize * 0.09f);
+
+    /// <summary>A portrait that fills the rim of a cell of that size.</summary>
+    public static UiNode Face(out Image face, float cellSize) => Icon(out face, cellSize * 0.87f).Moved(0, cellSize * 0.01f);
+
+    /// <summary>A skill's picture in a rim.</summary>
+    public static UiNode SkillArt(out Image art, float size) =>
+        Box(Stack(Art(out art).Fill()).Masked(size * 0.1f).Fill(size * 0.06f), Icon("ui/rims/Common", size)).Sized(size);
 
     /// <summary>A hero's face behind a shard, which tells shards from the whole hero.</summary>
     public static UiNode ShardsFace(out Image face, float size) =>

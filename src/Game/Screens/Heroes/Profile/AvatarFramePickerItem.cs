@@ -1,0 +1,68 @@
+using Hearthmarch.Core;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.World.Profile;
+using static Hearthmarch.Core.Ui.Kit.Kit;
+
+namespace Hearthmarch.Screens.Heroes.Profile;
+
+/// <summary>One avatar or frame to pick from, grey while it is locked.</summary>
+public sealed class AvatarFramePickerItem : UiComponent
+{
+    private const float Size = 176;
+
+    private Image iconImage = null!;
+    private Image frameImage = null!;
+    private UiNode pickedObjects = null!;
+    private UiNode lockObject = null!;
+    private Button elementButton = null!;
+
+    private AvatarFramePickerItem()
+    {
+    }
+
+    /// <summary>Not raised for the cell that is already picked.</summary>
+    public event Action<AvatarFramePickerItem> OnItemClickedEvent = delegate { };
+
+    public bool IsOnBalance { get; private set; }
+
+    public static UiNode Build(out AvatarFramePickerItem item)
+    {
+        item = new AvatarFramePickerItem();
+        return item.Layout();
+    }
+
+    public void InitAvatar(PlayerAvatarId avatarId, bool isChecked, bool isOnBalance) =>
+        Init($"{avatarId}", avatarId, PlayerFrameId.DefaultFrame, isChecked, isOnBalance, greyed: iconImage);
+
+    /// <summary>A frame is tried on around the player's own avatar.</summary>
+    public void InitFrame(PlayerFrameId frameId, bool isChecked, bool isOnBalance) =>
+        Init($"{frameId}", pApp.PlayerStatsControler.GetAvatarId(), frameId, isChecked, isOnBalance, greyed: frameImage);
+
+    public void SetCheckStatus(bool isChecked)
+    {
+        pickedObjects.SetActive(isChecked);
+        elementButton.Interactable = !isChecked;
+    }
+
+    private void Init(string name, PlayerAvatarId avatarId, PlayerFrameId frameId, bool isChecked, bool isOnBalance, Image greyed)
+    {
+        Node.Name = name;
+        IsOnBalance = isOnBalance;
+        iconImage.Picture = pApp.PlayerStatsControler.TryGetAvatarSprite(avatarId, out var avatar) ? avatar : null;
+        frameImage.Picture = pApp.PlayerStatsControler.TryGetFrameSprite(frameId, out var frame) ? frame : null;
+        greyed.IsGrey = !isOnBalance;
+        lockObject.SetActive(!isOnBalance);
+        elementButton.OnClick(() => OnItemClickedEvent(this));
+        SetCheckStatus(isChecked);
+    }
+
+    private UiNode Layout() =>
+        Box(
+                Icon(out iconImage, Size * 0.8f),
+                Icon(out frameImage, Size),
+                Overlay(Selection(), Icon("icons/misc/Check", 60).At(Anchor.BottomRight)).Out(out pickedObjects),
+                Icon("icons/misc/Lock", 60).At(Anchor.BottomRight).Out(out lockObject))
+            .Sized(Size)
+            .Clickable(out elementButton)
+            .With(this);
+}

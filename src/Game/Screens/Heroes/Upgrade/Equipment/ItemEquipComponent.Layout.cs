@@ -1,0 +1,55 @@
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Screens.Heroes.Cells;
+using static Hearthmarch.Core.Ui.Kit.Kit;
+
+namespace Hearthmarch.Screens.Heroes.Upgrade.Equipment;
+
+public sealed partial class ItemEquipComponent
+{
+    private const float Width = 680;
+    private const float CellSize = 200;
+
+    private readonly float activeXPos;
+    private readonly float notActiveXPos;
+    private UiNode panel = null!;
+    private Label headerText = null!;
+    private Image itemImage = null!;
+    private RarityFrame itemFrame = null!;
+    private Label itemCountText = null!;
+    private Image itemCheckmark = null!;
+    private Label statText = null!;
+    private UiNode skuPriceRoot = null!;
+    private Button applyButton = null!;
+    private Button closeButton = null!;
+    private Button outsideButton = null!;
+
+    private ItemEquipComponent(Anchor side) => (activeXPos, notActiveXPos) = side == Anchor.Left ? (70, -Width - 60) : (-110, Width + 60);
+
+    /// <param name="side">The edge of the screen that it comes from.</param>
+    public static UiNode Build(out ItemEquipComponent component, Anchor side)
+    {
+        component = new ItemEquipComponent(side);
+        return component.Layout(side);
+    }
+
+    private static UiNode PriceRow(out Label price) => Text(out price, Style.Heading with { Wraps = false });
+
+    private UiNode Layout(Anchor side) =>
+        Overlay(
+                TapArea(out outsideButton).With(new Image(Theme.Night.WithAlpha(0.5f))),
+                Dialog(out headerText, out closeButton,
+                        RarityFrame.Around(Icon(out itemImage, CellSize * 0.8f), CellSize, out itemFrame)
+                            .Containing(CellParts.Count(out itemCountText, CellSize), Icon("icons/misc/Check", out itemCheckmark, 150)),
+                        Text(out statText, Style.Heading),
+                        Inset(Row(Space.Wide).Out(out skuPriceRoot)),
+                        Button("id_equip_apply", out applyButton).AtLeast(340))
+                    .AtLeast(Width)
+                    .Wide(Width)
+                    .At(side, 0, 10)
+                    .Out(out panel))
+            .Named($"Equip{side}")
+            .With(this)
+            .Hidden();
+}

@@ -1,0 +1,144 @@
+namespace Hearthmarch.Playtest.Shots;
+
+/// <summary>The roster, a hero's way to the next level, the tavern, the bag and the profile.</summary>
+internal sealed class HeroShots : ShotList
+{
+    private static CharactersController Heroes => pApp.CharactersController;
+
+    public override void Take(GameDriver game, ShotAlbum album)
+    {
+        game.SkipStoryThrough("Main13");
+        Heroes.LevelUpResourcesTest();
+        Give([.. RarityResources.AllBoosters.SkipLast(1).Select(sku => new SKUItem(sku, 4)), new(SKU.SummonCard, 3), new(SKU.Gems, 5000)]);
+        Give([.. RarityResources.AllCraft.Select(sku => new SKUItem(sku, 25))]);
+        TakeTavern(game, album);
+        TakeRoster(game, album);
+        TakeHero(game, album);
+        TakeCraft(game, album);
+        TakeBag(game, album);
+        TakeProfile(game, album);
+    }
+
+    private static void Give(List<SKUItem> amounts) => pApp.InventoryController.RewardPlayer(new RewardData { skuRewards = amounts });
+
+    private static void Take(GameDriver game, ShotAlbum album, string name, float wait = 0.7f)
+    {
+        game.Wait(wait);
+        album.Add(name);
+    }
+
+    private static void TakeTavern(GameDriver game, ShotAlbum album)
+    {
+        game.Show(UIItem.TavernUI);
+        Take(game, album, "HeroTavern");
+        album.AddScreen(UIItem.TavernInfoUI);
+        game.Summon(1);
+        game.Click("SummonCard");
+        Take(game, album, "HeroSummonOne", 1.2f);
+        game.Click("summonMoreButton");
+        MeetNewHeroes(game, album);
+        if (!game.IsOpen(UIItem.TavernUI))
+        {
+            game.Show(UIItem.TavernUI);
+        }
+
+        game.Summon(10);
+        game.Click("revealAllButton");
+        Take(game, album, "HeroSummonTen", 1.7f);
+        game.Click("summonMoreButton");
+        MeetNewHeroes(game, album);
+        if (game.IsOpen(UIItem.TavernUI))
+        {
+            game.Hide(UIItem.TavernUI);
+        }
+    }
+
+    private static void MeetNewHeroes(GameDriver game, ShotAlbum album)
+    {
+        while (game.TryWaitUntil(() => game.IsOpen(UIItem.NewCharacterPodium), 1))
+        {
+            Take(game, album, "HeroPodium", 1.2f);
+            game.Click("NewCharacterPodium/okButton");
+        }
+    }
+
+    private static void TakeRoster(GameDriver game, ShotAlbum album)
+    {
+        game.Show(UIItem.RosterUI);
+        foreach (var mode in Enum.GetValues<RosterMode>())
+        {
+            game.Click($"id_roster_by_{mode}".ToLowerInvariant());
+            Take(game, album, $"HeroRoster{mode}");
+        }
+
+        game.OpenHero(Heroes.GetAllCharactersToDiscover()[^1]);
+        album.Add("HeroLocked");
+        game.Click("ClosedCharacterUi/Close");
+    }
+
+    private static void TakeHero(GameDriver game, ShotAlbum album)
+    {
+        game.OpenHero(Heroes.GetAllAvailableCharactersRoster()[0]);
+        game.Equip(ItemSpotEnum.PrimaryWeapon);
+        game.Equip(ItemSpotEnum.Body);
+        Take(game, album, "HeroUnequipped");
+        game.OpenSpot(ItemSpotEnum.SecondaryWeapon);
+        album.Add("HeroEquip");
+        game.Click("CharacterUpgradeUI/applyButton");
+        game.Equip(ItemSpotEnum.Talisman);
+        game.Equip(ItemSpotEnum.Head);
+        game.Equip(ItemSpotEnum.Boots);
+        Take(game, album, "HeroReady");
+        game.Click("levelUpButton");
+        Take(game, album, "HeroLevelUp", 0.4f);
+        game.Wait(2);
+        game.PickBooster(Rarity.Common);
+        game.Click("Boosters/applyButton");
+        Take(game, album, "HeroBoosters");
+        game.Click("EpicBooster");
+        game.Click("Boosters/applyButton");
+        Take(game, album, "HeroExcess");
+        game.Hide(UIItem.CharacterUpgradeUI);
+        game.Hide(UIItem.RosterUI);
+    }
+
+    private static void TakeCraft(GameDriver game, ShotAlbum album)
+    {
+        string itemId = new ItemIdData(ItemsEnum.Sword, ItemSet.NoSet, Rarity.Epic).ItemId;
+        if (pApp.CraftController.IsItemAvailableForCraft(itemId, out var recipe)
+            && Heroes.TryGetCharacterStatVisualData(CharacterStatsEnum.Damage, out var stat))
+        {
+            game.Show(UIItem.CraftUI, recipe, itemId, $"+12 {stat.statDisplayNameLocId}{stat.textIconString}");
+            Take(game, album, "HeroCraft");
+            game.Click($"Price/{recipe.itemsPrice[0].itemData.ItemId}");
+            Take(game, album, "HeroCraftNested");
+            game.Hide(UIItem.CraftUI);
+        }
+    }
+
+    private static void TakeBag(GameDriver game, ShotAlbum album)
+    {
+        if (pApp.InventoryController.TryGetLootboxRewardData("Golden", out var lootbox))
+        {
+            pApp.InventoryController.MarkAllItemsAsViewed();
+            pApp.InventoryController.RewardPlayer(pApp.InventoryController.OpenLootbox(lootbox));
+        }
+
+        game.Show(UIItem.InventoryUI);
+        Take(game, album, "HeroBag");
+        game.Click("id_inventory_supplies");
+        Take(game, album, "HeroBagSupplies");
+        game.Hide(UIItem.InventoryUI);
+    }
+
+    private static void TakeProfile(GameDriver game, ShotAlbum album)
+    {
+        game.Show(UIItem.PlayerInfoUI);
+        Take(game, album, "HeroProfile");
+        game.Click("pickAvatarButton");
+        Take(game, album, "HeroProfileAvatars");
+        game.Click("Picker/Close");
+        game.Click("pickFrameButton");
+        Take(game, album, "HeroProfileFrames");
+    }
+}
