@@ -1,3 +1,8 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Items;
+
 namespace Hearthmarch.Playtest.Driver;
 
 /// <summary>A player's steps on the hero and tavern screens.</summary>

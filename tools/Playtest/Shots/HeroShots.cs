@@ -1,3 +1,13 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Heroes.Items;
+using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Heroes.Roster;
+using Hearthmarch.Playtest.Driver;
+using Hearthmarch.Screens.Heroes.Roster;
+
 namespace Hearthmarch.Playtest.Shots;
 
 /// <summary>The roster, a hero's way to the next level, the tavern, the bag and the profile.</summary>
