@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Hearthmarch.Playtest.Battles;
+using Hearthmarch.Playtest.Bench;
 using Hearthmarch.Playtest.Sheets;
 using Hearthmarch.Playtest.Shots;
 
@@ -15,6 +16,7 @@ internal static class Program
             ShotsCommand.Create(),
             SheetsCommand.Create(),
             BattlesCommand.Create(),
+            BenchCommand.Create(),
         };
         return commands.Parse(args).Invoke();
     }

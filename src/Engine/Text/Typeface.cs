@@ -11,7 +11,7 @@ public enum FontWeight
 }
 
 /// <summary>One weight of the game's typeface. Measures are in ems, so one set serves every text size.</summary>
-internal sealed class Typeface
+public sealed class Typeface
 {
     public const float CapHeight = 0.727f;
 

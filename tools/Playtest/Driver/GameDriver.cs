@@ -28,6 +28,9 @@ public sealed partial class GameDriver : IDisposable
         clock = new FakeTimeProvider(options.StartTime);
     }
 
+    /// <summary>Raised after each step of the game, for whoever wants to draw or watch it.</summary>
+    public event Action Stepped = delegate { };
+
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("hearthmarch-playtest-").FullName;
 
     public DateTime Now => clock.GetUtcNow().UtcDateTime;
@@ -55,6 +58,7 @@ public sealed partial class GameDriver : IDisposable
             {
                 Running.Step();
                 GiveFirstHeroes();
+                Stepped();
             }
         }
     }
