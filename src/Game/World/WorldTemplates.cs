@@ -13,5 +13,8 @@ public static class WorldTemplates
         Templates.Register("world/Map", WorldMapBuilder.Build);
         ScreenTemplates.Register<MapGUI>(UIItem.MapGUI);
         ScreenTemplates.Register<WayPointUI>(UIItem.WayPointUI);
+        ScreenTemplates.Register<MapProjectUI>(UIItem.MapProject);
+        ScreenTemplates.Register<CityUI>(UIItem.CityUI);
+        ScreenTemplates.Register<BuildingUpgradeUI>(UIItem.BuildingUpgrade);
     }
 }

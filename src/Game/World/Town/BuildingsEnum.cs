@@ -12,3 +12,9 @@ public enum BuildingsEnum
     Sawmill,
     OreMine,
 }
+
+public static class BuildingTypes
+{
+    public static bool HasShop(this BuildingsEnum type) =>
+        type is BuildingsEnum.Blacksmith or BuildingsEnum.Alchemist or BuildingsEnum.Market;
+}
