@@ -1,5 +1,8 @@
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Screens.World.Hud;
+using Hearthmarch.Screens.World.Projects;
+using Hearthmarch.Screens.World.Town;
+using Hearthmarch.Screens.World.Town.Upgrade;
 using Hearthmarch.Screens.World.Waypoints;
 using Hearthmarch.World.Map.View;
 
@@ -16,5 +19,10 @@ public static class WorldTemplates
         ScreenTemplates.Register<MapProjectUI>(UIItem.MapProject);
         ScreenTemplates.Register<CityUI>(UIItem.CityUI);
         ScreenTemplates.Register<BuildingUpgradeUI>(UIItem.BuildingUpgrade);
+        ScreenTemplates.Register<BuildingInfoUI>(UIItem.BuildingInfoUI);
+        ScreenTemplates.Register<BuildingShopUI>(UIItem.BuildingShopUI);
+        ScreenTemplates.Register<InstantIncomeUI>(UIItem.InstantIncomeUI);
+        ScreenTemplates.Register<QuestsUI>(UIItem.QuestsUI);
+        ScreenTemplates.Register<SettingsUI>(UIItem.SettingsUI);
     }
 }

@@ -1,3 +1,14 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Inventory;
+using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Monetization.Shop;
+using Hearthmarch.Screens.World.Waypoints;
+using Hearthmarch.Screens.World.Widgets;
+
 namespace Hearthmarch.Screens.World.Projects;
 
 /// <summary>Takes the payment for a construction on the map, in resources or in gems. In-data: the project's id.</summary>

@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.World.Town;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Screens.World.Town;

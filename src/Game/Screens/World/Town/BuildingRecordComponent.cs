@@ -1,3 +1,8 @@
+using Hearthmarch.Core;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.World.Town;
+
 namespace Hearthmarch.Screens.World.Town;
 
 /// <summary>One building's card on the town screen.</summary>

@@ -1,3 +1,6 @@
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Screens.World.Town.Workers;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Screens.World.Town;

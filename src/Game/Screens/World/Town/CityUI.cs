@@ -1,3 +1,12 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Screens.World.Town.Workers;
+using Hearthmarch.Screens.World.Widgets;
+using Hearthmarch.Tutorial;
+using Hearthmarch.World.Town;
+
 namespace Hearthmarch.Screens.World.Town;
 
 /// <summary>The town: a card for each building and a button for each worker. It only shows; its dialogs make the changes.</summary>

@@ -1,3 +1,7 @@
+using Hearthmarch.Core.Services.Clock;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.World.Town;
+
 namespace Hearthmarch.Screens.World.Town;
 
 /// <summary>The wordings that the town's screens share.</summary>

@@ -1,3 +1,9 @@
+using Hearthmarch.BattleModes.Widgets;
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Tutorial;
+using Hearthmarch.Tutorial.Anchors;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Screens.World.Town.Upgrade;
@@ -21,7 +27,8 @@ public sealed partial class BuildingUpgradeUI
                     Parchment(Text(out nextLevelText, Style.InkHeading), Divider(), Text(out upgradeDescriptionText, Style.Ink))
                         .Aligned(Anchor.Center)
                         .Wide(640)),
-                Inset(Text("id_town_upgrade_cost", Style.Caption), Row(Space.Wide).Out(out priceRoot)).Out(out priceContainerGO),
+                Inset(Text("id_town_upgrade_cost", Style.Caption), Row(Space.Wide).Padded(new Edges(0, 0, 0, 24)).Out(out priceRoot))
+                    .Out(out priceContainerGO),
                 Inset(Text("id_town_upgrade_needs", Style.Caption), Row(Space.Huge).Out(out requirementsRoot))
                     .Out(out requirementsContainerGO),
                 Button("Upgrade", out upgradeButton).AtLeast(340).Taught(TutorialComponentType.BuidingStartUpgradeButton))

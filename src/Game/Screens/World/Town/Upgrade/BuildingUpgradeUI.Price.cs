@@ -1,23 +1,28 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Heroes;
+using Hearthmarch.Monetization.Shop;
+using Hearthmarch.World.Town;
+
 namespace Hearthmarch.Screens.World.Town.Upgrade;
 
 // The price: its cells, what the player is short of, and paying it.
 public sealed partial class BuildingUpgradeUI
 {
-    private const string NotEnoughTextColor = "<color=#ff7a66>";
-
     private readonly List<CraftItemComponent> currentPriceItemsList = [];
 
     public void RefreshBuildingCosts(BuildingLevelUpCost upgrade)
     {
         foreach (var cell in currentPriceItemsList)
         {
-            long held = cell.IsSKU ? Inventory.AmountOfSKU(cell.SKU) : Inventory.AmountOfItem(cell.ItemId);
+            long held = cell.IsSKU ? Inventory.AmountOfSKU(cell.SKU) : Inventory.AmountOfItem(cell.ItemId ?? "");
             long? needed = cell.IsSKU
                 ? upgrade.skuCost.Find(cost => cost.sku == cell.SKU)?.value
                 : upgrade.itemsCost.Find(cost => cost.itemData.ItemId == cell.ItemId)?.count;
             if (needed is not null)
             {
-                cell.RefreshSKU(held < needed ? $"{NotEnoughTextColor}{held}</color>/{needed}" : $"{held}/{needed}", held >= needed);
+                cell.RefreshSKU(CraftItemComponent.CountOf(held, needed.Value), held >= needed);
             }
         }
     }
@@ -28,7 +33,7 @@ public sealed partial class BuildingUpgradeUI
         {
             if (Inventory.TryGetItemIconSprite(item.ItemId, out var icon) && Inventory.TryGetRarityVisualConfig(item.itemRarity, out var look))
             {
-                var cell = AddPriceCell(item.ItemId);
+                var cell = AddPriceCell();
                 cell.Init(item.ItemId, false, true, "", icon, false, look, SKU.CommonCraftResource);
                 cell.ItemButtonClickedEvent += OnPriceCellClicked;
             }
@@ -38,26 +43,26 @@ public sealed partial class BuildingUpgradeUI
         {
             if (Inventory.TryGetSKUSprite(sku, out var icon))
             {
-                AddPriceCell($"{sku}").Init($"{sku}", true, true, "", icon, false, null, sku);
+                AddPriceCell().Init($"{sku}", true, true, "", icon, false, null, sku);
             }
         }
 
         RefreshBuildingCosts(buildingUpgradeData);
     }
 
-    private CraftItemComponent AddPriceCell(string name)
+    private CraftItemComponent AddPriceCell()
     {
-        priceRoot.AddChild(CraftItemComponent.Build(out var cell).Named(name));
+        priceRoot.AddChild(CraftItemComponent.Build(out var cell));
         currentPriceItemsList.Add(cell);
         return cell;
     }
 
     private void OnPriceCellClicked(CraftItemComponent cell)
     {
-        if (tapLock.TryPass() && !cell.IsEnough && Inventory.TryGetItemConfig(cell.ItemId, out var item))
+        if (tapLock.TryPass() && cell is { IsEnough: false, ItemId: { } itemId } && Inventory.TryGetItemConfig(itemId, out var item))
         {
             string purpose = Localization.Format("id_town_craft_purpose", cachedBuildingStateData.buildingNameTextStr);
-            pApp.UIController.ShowUI(UIItem.CraftUI, [item.craftData, cell.ItemId, purpose, this]);
+            pApp.UIController.ShowUI(UIItem.CraftUI, [item.craftData, itemId, purpose, this]);
         }
     }
 

@@ -1,3 +1,12 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Heroes.Inventory;
+using Hearthmarch.Screens.World.Widgets;
+using Hearthmarch.Tutorial;
+using Hearthmarch.World.Town;
+
 namespace Hearthmarch.Screens.World.Town.Upgrade;
 
 /// <summary>Shows what a building's next level needs and costs, and starts the work. In-data: its <see cref="BuildingStateData"/>.</summary>

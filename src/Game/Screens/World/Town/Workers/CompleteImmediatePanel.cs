@@ -1,3 +1,11 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Monetization.Shop;
+using Hearthmarch.World.Town;
+
 namespace Hearthmarch.Screens.World.Town.Workers;
 
 /// <summary>The town screen's panel that finishes a construction at once, for a video or for gems.</summary>
