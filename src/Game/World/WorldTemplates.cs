@@ -1,7 +1,11 @@
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Screens.World.Hud;
+using Hearthmarch.Screens.World.Income;
 using Hearthmarch.Screens.World.Projects;
+using Hearthmarch.Screens.World.Quests;
+using Hearthmarch.Screens.World.Settings;
 using Hearthmarch.Screens.World.Town;
+using Hearthmarch.Screens.World.Town.Shop;
 using Hearthmarch.Screens.World.Town.Upgrade;
 using Hearthmarch.Screens.World.Waypoints;
 using Hearthmarch.World.Map.View;

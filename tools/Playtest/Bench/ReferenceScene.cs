@@ -1,5 +1,3 @@
-using System.CommandLine;
-using System.Diagnostics;
 using Hearthmarch.Engine.Text;
 using SkiaSharp;
 

@@ -1,4 +1,12 @@
 using System.Text;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Monetization;
+using Hearthmarch.Monetization.Extras;
+using Hearthmarch.Monetization.Shop;
 
 namespace Hearthmarch.Screens.World.Income;
 

@@ -1,3 +1,10 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Monetization.BattlePass;
+using Hearthmarch.World.Quests;
+
 namespace Hearthmarch.Screens.World.Quests;
 
 /// <summary>One quest on the quests screen: in progress, ready to claim or claimed, or a story task to look up on the map.</summary>

@@ -1,3 +1,10 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Monetization;
+using Hearthmarch.World.Quests;
+
 namespace Hearthmarch.Screens.World.Quests;
 
 // A claim shows the quest's reward, then fills the day's bar, then shows the day's reward if the bar is full. Each step is

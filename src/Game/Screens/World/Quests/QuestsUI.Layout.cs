@@ -1,3 +1,5 @@
+using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Ui;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Screens.World.Quests;

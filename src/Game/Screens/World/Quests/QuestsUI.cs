@@ -1,3 +1,11 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Core.Services.Helpers;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Monetization.BattlePass;
+using Hearthmarch.World.Quests;
+
 namespace Hearthmarch.Screens.World.Quests;
 
 /// <summary>The daily quests with the day's goal, the weekly quests and the story's open tasks, each on a tab.</summary>

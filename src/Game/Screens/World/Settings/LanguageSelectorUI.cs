@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Engine.Ui;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Screens.World.Settings;

@@ -1,3 +1,12 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Configuration;
+using Hearthmarch.Core.Services.Controls;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Monetization.Extras;
+using Hearthmarch.World.Profile;
+
 namespace Hearthmarch.Screens.World.Settings;
 
 /// <summary>Music, sound, vibration, language, promo codes and the game's web pages.</summary>

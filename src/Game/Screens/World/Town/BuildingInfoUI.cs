@@ -1,3 +1,8 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.World.Town;
+
 namespace Hearthmarch.Screens.World.Town;
 
 /// <summary>Says what a building does at its present level. In-data: its <see cref="BuildingStateData"/>.</summary>

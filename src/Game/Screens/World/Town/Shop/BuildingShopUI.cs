@@ -1,3 +1,13 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Heroes;
+using Hearthmarch.Monetization;
+using Hearthmarch.Monetization.BuildingShops;
+using Hearthmarch.Monetization.Shop;
+using Hearthmarch.Screens.World.Widgets;
+using Hearthmarch.World.Town;
+
 namespace Hearthmarch.Screens.World.Town.Shop;
 
 /// <summary>A building's wares of the day, on a shelf for each rarity. In-data: its <see cref="BuildingStateData"/>.</summary>

@@ -3,6 +3,7 @@ using Hearthmarch.Core.Ui;
 using Hearthmarch.Engine.Platform;
 using Hearthmarch.Heroes;
 using Hearthmarch.Monetization.Shop;
+using Hearthmarch.Screens.Heroes.Crafting;
 using Hearthmarch.World.Town;
 
 namespace Hearthmarch.Screens.World.Town.Upgrade;
@@ -59,10 +60,13 @@ public sealed partial class BuildingUpgradeUI
 
     private void OnPriceCellClicked(CraftItemComponent cell)
     {
-        if (tapLock.TryPass() && cell is { IsEnough: false, ItemId: { } itemId } && Inventory.TryGetItemConfig(itemId, out var item))
+        if (tapLock.TryPass()
+            && cell is { IsEnough: false, ItemId: { } itemId }
+            && Inventory.TryGetItemConfig(itemId, out var item)
+            && item.craftData is { } recipe)
         {
             string purpose = Localization.Format("id_town_craft_purpose", cachedBuildingStateData.buildingNameTextStr);
-            pApp.UIController.ShowUI(UIItem.CraftUI, [item.craftData, itemId, purpose, this]);
+            pApp.UIController.ShowUI(UIItem.CraftUI, [recipe, itemId, purpose, this]);
         }
     }
 
