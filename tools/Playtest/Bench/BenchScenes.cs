@@ -61,7 +61,7 @@ internal sealed class BenchScenes(GameDriver game, Stage stage)
         {
             for (int notch = 0; notch < 60; notch++)
             {
-                game.Scroll("ArenaUI/leaderboard", notch < 30 ? 1 : -1);
+                game.Scroll("ArenaUI/Scroll", notch < 30 ? 1 : -1);
                 game.Step(4);
             }
         });
