@@ -16,6 +16,7 @@ internal static class Program
             ShotsCommand.Create(),
             SheetsCommand.Create(),
             BattlesCommand.Create(),
+            MonkeyCommand.Create(),
             BenchCommand.Create(),
         };
         return commands.Parse(args).Invoke();
