@@ -92,8 +92,12 @@ public sealed class CharacterSkillVisual : UiComponent, pIObjectPoolItem
             : label + string.Join(", ", effects.Select(effect => $" {EffectText(effect)}"));
     }
 
-    private static string? EffectText(AEffect effect) =>
-        effect.statTextIcon == AdditionalStatType.NotDefined ? effect.effectName : Marked(effect.effectName, effect.statTextIcon);
+    private static string? EffectText(AEffect effect)
+    {
+        // The rules know an effect by its name, so a translation is kept beside it; without one it is shown as written.
+        string name = Localization.TryTranslate($"id_effect_{effect.effectName}", out string? translated) ? translated : effect.effectName;
+        return effect.statTextIcon == AdditionalStatType.NotDefined ? name : Marked(name, effect.statTextIcon);
+    }
 
     private static string? Marked(string text, AdditionalStatType kind) =>
         Heroes.TryGetAdditionalStatVisualData(kind, out var look)
