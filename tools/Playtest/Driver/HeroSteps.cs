@@ -17,7 +17,8 @@ public static class HeroSteps
         }
 
         game.Click($"RosterUI/{heroId}");
-        game.WaitForScreen(pApp.CharactersController.IsPlayerHaveCharacterInRoster(heroId) ? UIItem.CharacterUpgradeUI : UIItem.ClosedCharacterUi);
+        bool isOwned = pApp.CharactersController.IsPlayerHaveCharacterInRoster(heroId);
+        game.WaitForScreen(isOwned ? UIItem.CharacterUpgradeUI : UIItem.ClosedCharacterUi);
         game.Wait(1);
     }
 

@@ -136,7 +136,9 @@ public class HeroScreenTests : HeroesTest
                 game.Show(UIItem.CharacterUpgradeUI, hero.GetCharacterId);
                 game.Wait(0.3f);
 
-                Assert.Equal(hero.characterSkills.Select(skill => skill.SkillId), game.Visible<CharacterSkillVisual>().Select(card => card.CurrentSkillId));
+                Assert.Equal(
+                    hero.characterSkills.Select(skill => skill.SkillId),
+                    game.Visible<CharacterSkillVisual>().Select(card => card.CurrentSkillId));
                 Assert.Single(game.Visible<AnimatedCharacterUpgradeComponent>());
                 Assert.Equal(level == 0, game.IsVisible("expBoostersButton"));
                 Assert.DoesNotContain(game.Visible<Label>(), label => label.Overflows);
@@ -153,7 +155,9 @@ public class HeroScreenTests : HeroesTest
         Roster.AddCharacterShards(Witch, 12);
         game.Show(UIItem.RosterUI);
         List<string> byPower = Cards();
-        Assert.Equal(Roster.GetAllAvailableCharactersRoster().OrderByDescending(id => Roster.CalculateCharacterPower(id, true, 0, false)), byPower[..3]);
+        Assert.Equal(
+            Roster.GetAllAvailableCharactersRoster().OrderByDescending(id => Roster.CalculateCharacterPower(id, true, 0, false)),
+            byPower[..3]);
         Assert.Equal(Rarity.Legendary, Definition(byPower[3]).characterAsRewardRarity);
 
         game.Click("id_roster_by_race");

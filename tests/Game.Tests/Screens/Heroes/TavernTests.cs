@@ -107,7 +107,11 @@ public class TavernTests : HeroesTest
     [Fact]
     public void ShardsOfOneHeroAddUpWithinABatch()
     {
-        var shards = new GuaranteeResultData { resultType = TavernCardResultType.Shards, shardsReward = new(Definition(Isadora).characterId, 8) };
+        var shards = new GuaranteeResultData
+        {
+            resultType = TavernCardResultType.Shards,
+            shardsReward = new(Definition(Isadora).characterId, 8),
+        };
         Tavern.nonRandomSummonsList = [shards, shards, shards];
         Roster.AddCharacterShards(Isadora, 5);
 

@@ -56,7 +56,8 @@ public sealed partial class InventoryUI : AUIPopup
         {
             foreach (var items in PrepareConsumablesData().GroupBy(item => item.itemClass))
             {
-                var group = pApp.ObjectPoolService.Take<InventoryGridItem>(nameof(InventoryGridItem), InventoryGridItem.Template, list.Content);
+                var group = pApp.ObjectPoolService
+                    .Take<InventoryGridItem>(nameof(InventoryGridItem), InventoryGridItem.Template, list.Content);
                 group.SpawnItems(items.Key, items);
                 spawnedInventoryGrids.Add(group);
             }

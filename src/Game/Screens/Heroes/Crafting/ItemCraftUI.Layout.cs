@@ -23,7 +23,9 @@ public sealed partial class ItemCraftUI
             Column(
                     Row(24,
                         Text(out leftText).Aligned(Anchor.Right).Wide(300),
-                        Stack(Rays(Theme.Gold.WithAlpha(0.3f), 380), CraftItemComponent.Build(out craftTargetItem, 200, isCraftTarget: true)),
+                        Stack(
+                            Rays(Theme.Gold.WithAlpha(0.3f), 380),
+                            CraftItemComponent.Build(out craftTargetItem, 200, isCraftTarget: true)),
                         Text(out rightText).Aligned(Anchor.Left).Wide(300)),
                     Icon(Glyphs.Up, 44),
                     Inset(

@@ -88,7 +88,8 @@ public sealed partial class ItemCraftUI
         craftButton.SetKind(HasMaterials(recipe) ? ButtonKind.Confirm : ButtonKind.Plain);
         if (Current.isNested)
         {
-            rightText.Text = Localization.Format("id_craft_items_needed", Inventory.AmountOfItem(Current.itemId), Current.itemsToCraftCount);
+            long held = Inventory.AmountOfItem(Current.itemId);
+            rightText.Text = Localization.Format("id_craft_items_needed", held, Current.itemsToCraftCount);
         }
     }
 }

@@ -130,7 +130,8 @@ public sealed partial class ItemCraftUI : AUIPopup
         Inventory.TryConsumeSKU(recipe.skuPrice);
         Inventory.TryConsumeSKU(recipe.craftResourcePrice);
         recipe.itemsPrice.ForEach(part => Inventory.TryUseItem(part));
-        Inventory.RewardPlayer(new RewardData { rewardName = CraftController.CRAFT_REWARD_ID, itemsRewards = [new(item.GetItemIdData, 1)] });
+        Inventory.RewardPlayer(
+            new RewardData { rewardName = CraftController.CRAFT_REWARD_ID, itemsRewards = [new(item.GetItemIdData, 1)] });
         if (!Current.isNested)
         {
             isControlEnabled = false;

@@ -50,7 +50,9 @@ public sealed partial class TavernInfoUI : AUIPopup
             RowOf(TavernCardResultType.Hero).probability,
             GetFormatedProbabilityText(config.ascensionResourceProbability));
         secondContentText.SetTerm(
-            "id_tavern_odds_heroes", GetFormatedProbabilityText(config.shardsProbability), GetFormatedProbabilityText(config.heroesProbability));
+            "id_tavern_odds_heroes",
+            GetFormatedProbabilityText(config.shardsProbability),
+            GetFormatedProbabilityText(config.heroesProbability));
 
         TavernCardRewardConfig RowOf(TavernCardResultType type) => config.summonResultType.FindLast(row => row.resultType == type) ?? new();
     }

@@ -32,7 +32,8 @@ public sealed partial class TavernUI
     private static UiNode Offer(string title, string hint, int cards, UiNode button) =>
         Card(
                 Text(title, Style.Title),
-                Box([Glow(Theme.Gold.WithAlpha(0.5f), 400), .. Enumerable.Range(0, cards).Select(card => FannedCard(card - (cards - 1) / 2f))])
+                Box(Glow(Theme.Gold.WithAlpha(0.5f), 400))
+                    .Containing(Enumerable.Range(0, cards).Select(card => FannedCard(card - (cards - 1) / 2f)))
                     .Tall(290),
                 Text(hint, Style.Body with { Size = 24 }).Tall(66),
                 button.Wide(380))

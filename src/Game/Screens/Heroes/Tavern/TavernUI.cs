@@ -122,7 +122,8 @@ public sealed partial class TavernUI : AUIPopup
             pApp.UIController.ShowUI(UIItem.ShopUI, [ShopTabEnum.Gems]);
         }
 
-        pApp.AnalyticsService.LogEvent(isPaid ? paidEvent : failedEvent, (AnalyticsParamNames.IsScrollsSummon, $"{IsPaidInCards(summons)}"));
+        pApp.AnalyticsService.LogEvent(
+            isPaid ? paidEvent : failedEvent, (AnalyticsParamNames.IsScrollsSummon, $"{IsPaidInCards(summons)}"));
     }
 
     /// <summary>The refund stays pending until the cards are credited, so a summon that never happens costs nothing.</summary>

@@ -12,7 +12,8 @@ namespace Hearthmarch.Screens.Heroes.Upgrade;
 public sealed partial class CharacterUpgradeUI
 {
     private List<ItemSpotData> CurrentSpots =>
-        characterData is not null && characterConfig?.TryGetCharacterItemsSchemaForLevel(characterData.characterLevel, out var level) == true
+        characterData is not null
+        && characterConfig?.TryGetCharacterItemsSchemaForLevel(characterData.characterLevel, out var level) == true
             ? level.itemsToUpgrade
             : [];
 

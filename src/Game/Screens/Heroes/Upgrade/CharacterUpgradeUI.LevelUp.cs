@@ -89,7 +89,8 @@ public sealed partial class CharacterUpgradeUI
     private static LevelUpPrice? PriceOf(CharacterDataSO config, CharacterSaveData hero) =>
         Heroes.TryGetPlayerCharacterLvlUpSchema(hero.characterId, hero.characterLevel, out var schema)
         && Heroes.TryGetCharacterShardsBalance(hero.characterId, out int held)
-            ? new(schema.GetShardsCost(hero.currentRarity), held, schema.GetLvlUpCost(config.characterAsRewardRarity), schema.nextLevelRarity)
+            ? new LevelUpPrice(
+                schema.GetShardsCost(hero.currentRarity), held, schema.GetLvlUpCost(config.characterAsRewardRarity), schema.nextLevelRarity)
             : null;
 
     private void OnLevelUpButtonClickedHandler()

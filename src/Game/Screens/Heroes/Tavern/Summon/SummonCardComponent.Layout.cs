@@ -43,8 +43,11 @@ public sealed partial class SummonCardComponent
 
     private UiNode Layout() =>
         Box(
-                Glow(Color.White, Height * 1.6f).Hidden().Out(out rarityGlow),
-                Box(Selection().Fading(out clickAttractionEffect), Art("tavern/CardBack").Fill().Out(out back), Face().Hidden().Out(out face))
+                Glow(Color.White, Height * 1.35f).Hidden().Out(out rarityGlow),
+                Box(
+                        Selection().Fading(out clickAttractionEffect),
+                        Art("tavern/CardBack").Fill().Out(out back),
+                        Face().Hidden().Out(out face))
                     .Fill()
                     .Out(out body),
                 new UiNode("Sparkles").With(sparkles))

@@ -65,7 +65,9 @@ public sealed class ExcessExperienceComponent : UiComponent
                 Dim(),
                 Dialog("id_boosters_excess_title",
                     Parchment(Text(out contentText, Style.Ink)).Wide(700),
-                    Row(Space.Wide, Button("id_boosters_cancel", out cancelButton, ButtonKind.Plain), Button("id_boosters_apply", out okButton))))
+                    Row(Space.Wide,
+                        Button("id_boosters_cancel", out cancelButton, ButtonKind.Plain),
+                        Button("id_boosters_apply", out okButton))))
             .Named("Excess")
             .Fading(out panelCG)
             .With(this)

@@ -38,7 +38,8 @@ public sealed class ExpBoosterItemComponent : UiComponent
 
         Booster = booster;
         expBoosterItemButton.OnClick(() => clickCallback(this));
-        if (Inventory.TryGetRarityVisualConfig(expBoosterRarity, out var look) && Inventory.TryGetSKUSprite(booster.associatedSKU, out var icon))
+        if (Inventory.TryGetRarityVisualConfig(expBoosterRarity, out var look)
+            && Inventory.TryGetSKUSprite(booster.associatedSKU, out var icon))
         {
             frame.Show(look);
             iconImage.Picture = icon;

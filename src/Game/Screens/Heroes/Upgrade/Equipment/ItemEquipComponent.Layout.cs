@@ -1,7 +1,6 @@
 using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
-using Hearthmarch.Screens.Heroes.Cells;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Screens.Heroes.Upgrade.Equipment;
@@ -9,16 +8,12 @@ namespace Hearthmarch.Screens.Heroes.Upgrade.Equipment;
 public sealed partial class ItemEquipComponent
 {
     private const float Width = 680;
-    private const float CellSize = 200;
 
     private readonly float activeXPos;
     private readonly float notActiveXPos;
     private UiNode panel = null!;
     private Label headerText = null!;
-    private Image itemImage = null!;
-    private RarityFrame itemFrame = null!;
-    private Label itemCountText = null!;
-    private Image itemCheckmark = null!;
+    private AssignableInventoryItemComponent itemCell = null!;
     private Label statText = null!;
     private UiNode skuPriceRoot = null!;
     private Button applyButton = null!;
@@ -34,14 +29,11 @@ public sealed partial class ItemEquipComponent
         return component.Layout(side);
     }
 
-    private static UiNode PriceRow(out Label price) => Text(out price, Style.Heading with { Wraps = false });
-
     private UiNode Layout(Anchor side) =>
         Overlay(
                 TapArea(out outsideButton).With(new Image(Theme.Night.WithAlpha(0.5f))),
                 Dialog(out headerText, out closeButton,
-                        RarityFrame.Around(Icon(out itemImage, CellSize * 0.8f), CellSize, out itemFrame)
-                            .Containing(CellParts.Count(out itemCountText, CellSize), Icon("icons/misc/Check", out itemCheckmark, 150)),
+                        AssignableInventoryItemComponent.Build(out itemCell),
                         Text(out statText, Style.Heading),
                         Inset(Row(Space.Wide).Out(out skuPriceRoot)),
                         Button("id_equip_apply", out applyButton).AtLeast(340))

@@ -2,12 +2,10 @@ using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Analytics;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Core.Ui.Kit;
-using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes.Definitions;
 using Hearthmarch.Heroes.Inventory;
 using Hearthmarch.Heroes.Items;
-using Hearthmarch.Heroes.Rewards;
 using Hearthmarch.Monetization.Shop;
 using Hearthmarch.Tutorial;
 
@@ -18,10 +16,8 @@ public sealed partial class ItemEquipComponent : UiComponent
 {
     private const float ItemSetMenuShowTime = 0.6f;
     private const float ItemSetMenuHideTime = 0.3f;
-    private const float CheckmarkTime = 0.4f;
-    private const float CheckmarkStartScale = 0.8f;
 
-    private readonly List<(SKUItem Price, Label Text)> skuPriceList = [];
+    private readonly List<SKUPriceItem> skuPriceList = [];
     private ItemSpotData? itemConfig;
     private string characterId = "";
     private ICompletion? completionNotify;
@@ -29,7 +25,7 @@ public sealed partial class ItemEquipComponent : UiComponent
 
     private static pInventoryController Inventory => pApp.InventoryController;
 
-    private bool IsAffordable => skuPriceList.TrueForAll(row => IsCovered(row.Price));
+    private bool IsAffordable => skuPriceList.TrueForAll(row => row.IsCovered);
 
     public void ShowItemEquip(ItemSpotData spot, string heroId, ICompletion completion)
     {
@@ -71,23 +67,17 @@ public sealed partial class ItemEquipComponent : UiComponent
 
     protected override void OnDestroyed() => Inventory.OnSKUBalanceChangedEvent -= ShowPrices;
 
-    private static bool IsCovered(SKUItem price) => Inventory.AmountOfSKU(price.sku) >= price.value;
-
     private void ShowItem(ItemSpotData spot, ItemData item, RarityVisualData look)
     {
-        long count = Inventory.AmountOfItem(item.ItemId);
         headerText.Text = item.ItemDisplayNameLocId;
-        itemImage.Picture = item.icon;
-        itemFrame.Show(look);
-        itemCountText.Text = count > 1 ? $"{count}" : "";
-        itemCheckmark.Node.SetActive(false);
+        itemCell.SetupItem(item.icon, look, Inventory.AmountOfItem(item.ItemId));
         statText.Text = pApp.CharactersController.TryGetCharacterStatVisualData(spot.statToUpgrade.stat, out var statLook)
             ? HeroTexts.StatGain(spot.statToUpgrade.statValue, statLook)
             : "";
         foreach (var price in spot.upgradePrice)
         {
-            skuPriceRoot.AddChild(PriceRow(out Label text));
-            skuPriceList.Add((price, text));
+            skuPriceRoot.AddChild(SKUPriceItem.Build(price, out var row));
+            skuPriceList.Add(row);
         }
 
         ShowPrices();
@@ -95,13 +85,7 @@ public sealed partial class ItemEquipComponent : UiComponent
 
     private void ShowPrices()
     {
-        foreach (var (price, text) in skuPriceList)
-        {
-            Inventory.TryGetSKUTextIcon(price.sku, out string? icon);
-            text.Text = $"{icon} {Inventory.AmountOfSKU(price.sku)}/{price.value}";
-            text.Color = IsCovered(price) ? Color.White : Theme.Bad;
-        }
-
+        skuPriceList.ForEach(row => row.UpdatePrice());
         applyButton.SetKind(IsAffordable ? ButtonKind.Confirm : ButtonKind.Price);
         applyButton.Caption().Term = IsAffordable ? "id_equip_apply" : "id_equip_to_shop";
     }
@@ -144,23 +128,20 @@ public sealed partial class ItemEquipComponent : UiComponent
         pApp.CharactersController.EquipItemOnCharacter(characterId, itemId, spot.spotType, needInstantSave: true);
         StartRoutine(SetItemAndHide());
         pApp.ComplexTutorialController.TutorialActionDone(TutorialAction.ItemSetClicked);
-        analytics.LogEvent(AnalyticsEventNames.ItemSet, (AnalyticsParamNames.CharacterId, characterId), (AnalyticsParamNames.ItemId, itemId));
+        analytics.LogEvent(
+            AnalyticsEventNames.ItemSet, (AnalyticsParamNames.CharacterId, characterId), (AnalyticsParamNames.ItemId, itemId));
     }
 
     private IEnumerable<Wait> SetItemAndHide()
     {
-        itemCheckmark.Node.SetActive(true);
-        itemCheckmark.Node.Scale = new Vector2(CheckmarkStartScale);
-        itemCheckmark.Alpha = 0;
-        itemCheckmark.Node.TweenScale(1, CheckmarkTime).SetEase(Ease.OutBack);
-        itemCheckmark.TweenAlpha(1, CheckmarkTime).SetEase(Ease.OutQuart);
+        itemCell.SetItemAnimation();
         yield return Wait.Frame;
         Hide();
     }
 
     private void AnimateShow()
     {
-        panel.AnchoredPosition = panel.AnchoredPosition with { X = notActiveXPos };
+        PlaceAt(notActiveXPos);
         Node.SetActive(true);
         outsideButton.Node.SetActive(true);
         SlideTo(activeXPos, ItemSetMenuShowTime).SetEase(Ease.OutQuint).OnComplete(() =>
@@ -183,7 +164,8 @@ public sealed partial class ItemEquipComponent : UiComponent
     private Tween SlideTo(float x, float seconds)
     {
         Tween.KillAll(panel);
-        return Tween.To(() => panel.AnchoredPosition, place => panel.AnchoredPosition = place, panel.AnchoredPosition with { X = x }, seconds)
-            .SetTarget(panel);
+        return Tween.Value(panel.AnchoredPosition.X, x, seconds, PlaceAt).SetTarget(panel);
     }
+
+    private void PlaceAt(float x) => panel.AnchoredPosition = panel.AnchoredPosition with { X = x };
 }
