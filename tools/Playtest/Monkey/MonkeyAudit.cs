@@ -1,3 +1,11 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Items;
+using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Playtest.Driver;
+using Hearthmarch.Playtest.Story;
+
 namespace Hearthmarch.Playtest.Monkey;
 
 /// <summary>What has to hold whatever a player does.</summary>

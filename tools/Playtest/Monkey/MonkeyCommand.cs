@@ -1,4 +1,7 @@
 using System.CommandLine;
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Playtest.Driver;
 
 namespace Hearthmarch.Playtest.Monkey;
 

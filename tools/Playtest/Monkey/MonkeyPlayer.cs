@@ -1,3 +1,6 @@
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Playtest.Driver;
+
 namespace Hearthmarch.Playtest.Monkey;
 
 /// <summary>Does one random thing at a time. Most clicks aim at a control, since blind ones would seldom get past the first screen.</summary>
