@@ -59,12 +59,11 @@ public class BagAndProfileTests : HeroesTest
         game.Show(UIItem.PlayerInfoUI);
 
         game.Click("nicknameInputField");
-        game.PressKeys([Key.End, .. Enumerable.Repeat(Key.Backspace, before.Length)]);
         game.Type(typed);
         game.PressKeys(Key.Enter);
 
         Assert.Equal(accepted ?? before, Profile.GetNickname());
-        Assert.Equal(accepted ?? before, game.Find("nicknameInputField").Require<TextInput>().Text);
+        Assert.Equal(Nicknames.Shortened(accepted ?? before), game.Find("nicknameInputField").Require<TextInput>().Placeholder?.Text);
         Assert.DoesNotContain(game.Visible<Label>(), label => label.Text == Profile.GetNickname() && !label.IsLiteral);
     }
 

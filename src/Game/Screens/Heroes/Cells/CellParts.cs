@@ -16,6 +16,13 @@ internal static class CellParts
     /// <summary>A portrait that fills the rim of a cell of that size.</summary>
     public static UiNode Face(out Image face, float cellSize) => Icon(out face, cellSize * 0.87f).Moved(0, cellSize * 0.01f);
 
+    /// <summary>The player's avatar, cut round, in its frame.</summary>
+    public static UiNode Avatar(out Image avatar, out Image frame, float size)
+    {
+        float disc = size * 0.86f;
+        return Box(Box(Swatch(Theme.Slate).Fill(), Icon(out avatar, disc)).Sized(disc).Masked(disc / 2), Icon(out frame, size)).Sized(size);
+    }
+
     /// <summary>A skill's picture in a rim.</summary>
     public static UiNode SkillArt(out Image art, float size) =>
         Box(Stack(Art(out art).Fill()).Masked(size * 0.1f).Fill(size * 0.06f), Icon("ui/rims/Common", size)).Sized(size);

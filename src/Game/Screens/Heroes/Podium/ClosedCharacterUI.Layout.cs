@@ -17,7 +17,7 @@ public sealed partial class ClosedCharacterUI
     private Image shardsIcomImage = null!;
     private Slider shardsSlider = null!;
     private Label shardsCountText = null!;
-    private ScrollView skillsList = null!;
+    private UiNode skillsRoot = null!;
 
     protected override UiNode Layout() =>
         HeroHall.Page(out closeButton, out heroView,
@@ -27,9 +27,9 @@ public sealed partial class ClosedCharacterUI
                         Text(out characterAboutHeaderText, Style.InkHeading),
                         Text(out characterAboutText, Style.Ink with { Size = 24, LineHeight = 1.2f }))
                     .Spaced(6),
-                ScrollList(out skillsList),
+                Column(6).Aligned(Anchor.Center).Grow().Out(out skillsRoot),
                 Row(
-                    RarityFrame.Around(CellParts.Face(out shardsIcomImage, 108), 108, out rarityFrame),
+                    RarityFrame.Around(CellParts.Face(out shardsIcomImage, 96), 96, out rarityFrame),
                     Column(Space.Tight,
                             Text("id_locked_hero_hint", Style.Caption).Aligned(Anchor.Left),
                             Bar(out shardsSlider, out shardsCountText, Hue.Purple).Tall(42))

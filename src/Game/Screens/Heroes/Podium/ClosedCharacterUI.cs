@@ -17,7 +17,7 @@ public sealed partial class ClosedCharacterUI : AUIPopup
 
     public override void Show(List<object>? inData)
     {
-        skillsList.Content.DestroyChildren();
+        skillsRoot.DestroyChildren();
         base.Show(inData);
         completionNotifier = inData.Optional<ICompletion>(1);
         if (!inData.TryGet(0, out string? heroId) || !TryShowHero(heroId))
@@ -60,7 +60,7 @@ public sealed partial class ClosedCharacterUI : AUIPopup
         shardsCountText.Text = $"{balance}/{needed}";
         foreach (var skill in hero.characterSkills)
         {
-            skillsList.Content.AddChild(SkillCardComponent.Build(out var card));
+            skillsRoot.AddChild(SkillCardComponent.Build(out var card));
             card.Init(skill);
         }
 

@@ -1,5 +1,6 @@
 using Hearthmarch.Core;
 using Hearthmarch.Engine.Ui;
+using Hearthmarch.Screens.Heroes.Cells;
 using Hearthmarch.World.Profile;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
@@ -58,8 +59,7 @@ public sealed class AvatarFramePickerItem : UiComponent
 
     private UiNode Layout() =>
         Box(
-                Icon(out iconImage, Size * 0.8f),
-                Icon(out frameImage, Size),
+                CellParts.Avatar(out iconImage, out frameImage, Size - 12),
                 Overlay(Selection(), Icon("icons/misc/Check", 60).At(Anchor.BottomRight)).Out(out pickedObjects),
                 Icon("icons/misc/Lock", 60).At(Anchor.BottomRight).Out(out lockObject))
             .Sized(Size)

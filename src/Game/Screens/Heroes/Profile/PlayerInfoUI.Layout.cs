@@ -1,6 +1,7 @@
 using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
+using Hearthmarch.Screens.Heroes.Cells;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Screens.Heroes.Profile;
@@ -26,7 +27,7 @@ public sealed partial class PlayerInfoUI
         Overlay(
             Dialog("id_profile_title", out closeButton,
                 Row(Space.Huge,
-                    Stack(Glow(Theme.Gold.WithAlpha(0.5f), 440), Icon(out playerAvatarImage, 250), Icon(out playerFrameImage, 310)),
+                    Stack(Glow(Theme.Gold.WithAlpha(0.5f), 440), CellParts.Avatar(out playerAvatarImage, out playerFrameImage, 310)),
                     Column(
                         Text("id_profile_nickname", Style.Caption).Aligned(Anchor.Left),
                         TextField(null, out nicknameInputField).Wide(480).Containing(Icon("icons/misc/Pencil", 48).At(Anchor.Right, -14)),

@@ -14,6 +14,8 @@ public sealed partial class PlayerInfoUI : AUIPopup
 
     private static PlayerStatsControler Profile => pApp.PlayerStatsControler;
 
+    private Label PlaceholderText => nicknameInputField.Placeholder!;
+
     public override void Show(List<object>? inData)
     {
         base.Show(inData);
@@ -30,6 +32,8 @@ public sealed partial class PlayerInfoUI : AUIPopup
 
     protected override void OnCreated()
     {
+        PlaceholderText.IsLiteral = true;
+        PlaceholderText.Style = nicknameInputField.Label.Style;
         nicknameInputField.MaxLength = MaxNicknameLength;
         nicknameInputField.EditEndedEvent += OnEndEditNickname;
         pickAvatarButton.OnClick(() => pickerSubscreen.Show(isAvatarPickerMode: true));
@@ -42,7 +46,10 @@ public sealed partial class PlayerInfoUI : AUIPopup
         var stats = Profile.GetPlayerVisualStats();
         playerAvatarImage.Picture = stats.playerAvatar;
         playerFrameImage.Picture = stats.playerFrame;
-        nicknameInputField.Text = stats.playerNickname;
+
+        // The field itself stays empty, so that a click starts a new name instead of having to delete the old one.
+        nicknameInputField.Text = "";
+        PlaceholderText.Text = Nicknames.Shortened(stats.playerNickname);
     }
 
     private void OnEndEditNickname(string typed)

@@ -8,6 +8,7 @@ using Hearthmarch.Heroes.Inventory;
 using Hearthmarch.Heroes.Rewards;
 using Hearthmarch.Monetization.Shop;
 using Hearthmarch.Monetization.Tavern;
+using Hearthmarch.Screens.World.Widgets;
 using Hearthmarch.Tutorial;
 
 namespace Hearthmarch.Screens.Heroes.Tavern;
@@ -15,9 +16,7 @@ namespace Hearthmarch.Screens.Heroes.Tavern;
 /// <summary>Sells one summon or ten, for summon cards while the player has enough of them and otherwise for gems.</summary>
 public sealed partial class TavernUI : AUIPopup
 {
-    private const float ClickRefreshTime = 0.5f;
-
-    private float clickCooldownTimerValue;
+    private readonly TapLock tapLock = new(seconds: 0.5f);
     private long cachedGems;
     private long cachedSummonCards;
 
@@ -45,8 +44,6 @@ public sealed partial class TavernUI : AUIPopup
         Inventory.OnSKUBalanceChangedEvent -= OnBalanceChanged;
         base.Hide();
     }
-
-    protected override void OnUpdate() => clickCooldownTimerValue = Math.Max(0, clickCooldownTimerValue - GameTime.Delta);
 
     private static bool IsPaidInCards(int summons) => Inventory.AmountOfSKU(SKU.SummonCard) >= summons;
 
@@ -93,20 +90,9 @@ public sealed partial class TavernUI : AUIPopup
         Follow(summonCardsPanel, ref cachedSummonCards);
     }
 
-    private bool TryTakeClick()
-    {
-        if (clickCooldownTimerValue > 0)
-        {
-            return false;
-        }
-
-        clickCooldownTimerValue = ClickRefreshTime;
-        return true;
-    }
-
     private void OnSummonClicked(int summons, string paidEvent, string failedEvent)
     {
-        if (!TryTakeClick() || pApp.UIController.IsUIOpened(UIItem.OpenTavernCardsUI))
+        if (!tapLock.TryPass() || pApp.UIController.IsUIOpened(UIItem.OpenTavernCardsUI))
         {
             return;
         }
@@ -139,7 +125,7 @@ public sealed partial class TavernUI : AUIPopup
 
     private void OnInfoButtonClicked()
     {
-        if (TryTakeClick() && !pApp.UIController.IsUIOpened(UIItem.TavernInfoUI))
+        if (tapLock.TryPass() && !pApp.UIController.IsUIOpened(UIItem.TavernInfoUI))
         {
             pApp.UIController.ShowUI(UIItem.TavernInfoUI);
         }
