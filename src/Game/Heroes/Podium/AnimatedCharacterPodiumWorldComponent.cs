@@ -12,7 +12,7 @@ public class AnimatedCharacterPodiumWorldComponent : Component
 {
     private readonly UiNode stage;
     private readonly UiNode backgroundGO = Art("backdrops/Podium").Named("Background").Fill();
-    private readonly UiNode charactersPodiumRoot = new("Stand");
+    private readonly UiNode charactersPodiumRoot = new UiNode("Stand").Containing(Icon("heroes/Pedestal", 620).Moved(0, -28));
     private AnimatedCharacterUpgradeComponent? currentCharacter;
 
     public AnimatedCharacterPodiumWorldComponent() => stage = Overlay(backgroundGO, charactersPodiumRoot).Named("Podium");

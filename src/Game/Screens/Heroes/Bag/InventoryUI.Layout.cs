@@ -13,7 +13,7 @@ public sealed partial class InventoryUI
 
     protected override UiNode Layout() =>
         Page("id_nav_inventory", out closeButton, "backdrops/Hall",
-            Tabs(out inventoryFilterButtons, "id_inventory_equipment", "id_inventory_supplies"),
+            Tabs(out inventoryFilterButtons, "id_inventory_equipment", "id_inventory_supplies").Aligned(Anchor.Left).Wide(1560),
             Panel(
                     ScrollList(out list, InventoryCells.Build(out mainGrid, columns: 9)),
                     Column(Icon("icons/nav/Inventory", 180), Text("id_inventory_empty", Style.Body)).At(Anchor.Center).Out(out emptyHint))

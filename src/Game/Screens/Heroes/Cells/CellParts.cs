@@ -30,9 +30,10 @@ internal static class CellParts
     /// <summary>A hero's face behind a shard, which tells shards from the whole hero.</summary>
     public static UiNode ShardsFace(out Image face, float size) =>
         Box(
-                Icon("ui/cells/Empty", size),
-                Icon(out face, size * 0.86f).Moved(0, size * 0.01f),
-                Icon("icons/shards/Rare", size * 0.42f).CenteredAt(Anchor.TopLeft, size * 0.12f, -size * 0.12f))
+                Icon("ui/cells/Tintable", size).Tinted(Theme.Slate),
+                Face(out face, size),
+                Icon("ui/rims/Common", size),
+                Icon("icons/shards/Rare", size * 0.5f).CenteredAt(Anchor.TopLeft, size * 0.12f, -size * 0.12f))
             .Named("Shards")
             .Sized(size);
 }

@@ -25,7 +25,6 @@ public sealed partial class NewCharacterPodiumUI
     protected override UiNode Layout() =>
         Overlay(
             Box(Rays(Theme.Gold, 1300).Out(out rays), Glow(Theme.Gold.WithAlpha(0.4f), 950)).ByHero(0, 290),
-            Icon("heroes/Pedestal", 640).ByHero(0, -30),
             PodiumView.Build(out heroView, HeroHall.Feet, hasBackground: false),
             Text("id_podium_title", Style.Banner).ByHero(0, 720),
             HeroHall.NamePlate(out nameText, out classImage).Moved(0, -44),

@@ -108,7 +108,7 @@ public sealed class AvatarFramePickerSubscreen : UiComponent
     private UiNode Layout() =>
         Overlay(
                 Dim(0.5f).Fill(-100),
-                Dialog(out titleText, out closeButton, Grid(5).Out(out itemsRoot).Grow()).AtLeast(1060, 560).Out(out rootTransform))
+                Dialog(out titleText, out closeButton, Grid(5).Out(out itemsRoot).Grow()).AtLeast(1060, 520).Out(out rootTransform))
             .Named("Picker")
             .Fading(out elementCG)
             .With(this)

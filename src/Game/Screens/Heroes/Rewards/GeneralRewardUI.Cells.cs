@@ -1,4 +1,5 @@
 using Hearthmarch.Core;
+using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes;
 using Hearthmarch.Heroes.Items;
 using Hearthmarch.Heroes.Rewards;
@@ -51,6 +52,14 @@ public sealed partial class GeneralRewardUI
         }
 
         reward.frameRewards?.ForEach(AddFrame);
+        EvenOutRows();
+    }
+
+    private void EvenOutRows()
+    {
+        int cells = Math.Max(1, currentRewardItems.Count);
+        int rows = (cells + MostColumns - 1) / MostColumns;
+        rewardItemsRoot.Require<GridLayout>().Columns = (cells + rows - 1) / rows;
     }
 
     private void AddCurrency(SKUItem amount)

@@ -17,6 +17,7 @@ public sealed partial class GeneralRewardUI : AUIItem
     private const float TapToCollectAnimationTime = 0.3f;
     private const float SkipAvailabilityDelay = 0.25f;
     private const float CollectAnimationTime = 0.9f;
+    private const float LiftedStageAlpha = 0.3f;
 
     private ICompletion? completionNotifyOnClose;
     private RewardData? currentRewardData;
@@ -34,6 +35,8 @@ public sealed partial class GeneralRewardUI : AUIItem
         isSkipAvailable = false;
         Node.Require<FadeGroup>().Alpha = 1;
         base.Show(inData);
+        Tween.KillAll(stage);
+        stage.Alpha = 1;
         collectAllButton.OnClick(OnCollectButtonClicked);
         tapToCollectText.Alpha = 0;
         tapToCollectText.Node.SetActive(true);
@@ -97,6 +100,9 @@ public sealed partial class GeneralRewardUI : AUIItem
             isCollectAvailable = false;
             tapToCollectText.Node.SetActive(false);
             Credit(currentRewardData);
+
+            // The darkness lifts, so that the bar is seen to take what flies to it.
+            stage.TweenAlpha(LiftedStageAlpha, CollectAnimationTime);
             StartRoutine(WaitRewardAndClose(StartFlights()));
             StartRoutine(WaitAndMakeSkipAvailable());
         }

@@ -21,11 +21,11 @@ public sealed partial class RosterUI
 
     protected override UiNode Layout() =>
         Page("id_nav_heroes", out closeButton, "backdrops/Hall",
-                Tabs(out rosterFilterButtons, Filters.Select(filter => filter.Term)),
+                Tabs(out rosterFilterButtons, Filters.Select(filter => filter.Term)).Aligned(Anchor.Left).Padded(Space.Normal, 0),
                 ScrollRow(out groupsList,
                         Inset(Icon("icons/misc/Hourglass", 96), Text("id_roster_coming_soon", Style.Caption))
                             .Aligned(Anchor.Center)
-                            .Wide(190)
+                            .Wide(160)
                             .Out(out comingSoonFrame))
                     .Grow())
             .Fading(out mainCG);

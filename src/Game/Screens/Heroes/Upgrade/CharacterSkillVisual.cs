@@ -115,6 +115,7 @@ public sealed class CharacterSkillVisual : UiComponent, pIObjectPoolItem
                         Text(out skillDescriptionText, Style.Body with { Size = 21, LineHeight = 1.2f }).Aligned(Anchor.TopLeft).Grow())
                     .Grow()).Grow())
             .Padded(new Edges(12, 10, 10, 16))
-            .Sized(392, 168)
+            .Tall(170)
+            .Grow()
             .With(this);
 }

@@ -28,7 +28,8 @@ public sealed partial class CharacterUpgradeUI
     private Label characterLevelText = null!;
     private Label characterPowerText = null!;
     private UiNode statsRoot = null!;
-    private UiNode skillsRoot = null!;
+    private UiNode upperSkills = null!;
+    private UiNode lowerSkills = null!;
     private ItemEquipComponent itemEquipComponentLeft = null!;
     private ItemEquipComponent itemEquipComponentRight = null!;
     private ExpBoostersPanel expBoostersPanel = null!;
@@ -56,7 +57,8 @@ public sealed partial class CharacterUpgradeUI
             HeroHall.SidePanel(
                 Heading(),
                 Inset(Grid(2).Spaced(2).Out(out statsRoot)).Padded(8, 10).Tall(172),
-                Grid(2).Spaced(Space.Tight).Grow().Out(out skillsRoot),
+                Row(Space.Tight).Grow().Out(out upperSkills),
+                Row(Space.Tight).Grow().Out(out lowerSkills),
                 LowerPanel()),
             ExpBoostersPanel.Build(out expBoostersPanel),
             ItemEquipComponent.Build(out itemEquipComponentLeft, Anchor.Left),
@@ -121,8 +123,8 @@ public sealed partial class CharacterUpgradeUI
         levelUpAnimator.With(LevelUpTrigger, 0, () =>
         {
             stars.Play();
-            heroView.Play("Special");
-            FloatingText.Spawn(words, Localization.Translate("id_hero_levelled_up"), fanfare);
+            heroView.Play("IdleSpecial");
+            FloatingText.Spawn(words, Localization.Translate("id_hero_levelled_up"), fanfare, new Vector2(0, -200));
         });
         return fanfare;
     }

@@ -2,6 +2,7 @@ using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Pooling;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes.Definitions;
 using Hearthmarch.Heroes.Inventory;
 using Hearthmarch.Heroes.Roster;
@@ -145,8 +146,9 @@ public sealed partial class CharacterUpgradeUI : AUIPopup, ICompletion
                 && skill.TryGetSkillDamage(level, out var damage)
                 && Heroes.TryGetDamageVisualData(damage.damageType, out var damageLook))
             {
+                UiNode row = currentSkillsList.Count < 2 ? upperSkills : lowerSkills;
                 var card = currentSkillsList.Find(shown => skill.SkillId.Equals(shown.CurrentSkillId, StringComparison.OrdinalIgnoreCase))
-                    ?? Append(currentSkillsList, CharacterSkillVisual.PoolType, CharacterSkillVisual.Template, skillsRoot);
+                    ?? Append(currentSkillsList, CharacterSkillVisual.PoolType, CharacterSkillVisual.Template, row);
                 card.Init(skill, level, (int)(damage.damageValue * damageStat), damageLook, hero.characterLevel);
             }
         }

@@ -9,7 +9,7 @@ public sealed partial class ResourcesHUD
 {
     // The margin leaves the corner to a screen's own button.
     protected override UiNode Layout() =>
-        Row(12,
+        Row(26,
                 ResoursePanel.Build(SKU.Food, out _, isLimited: true, generatorId: "Food"),
                 ResoursePanel.Build(SKU.Wood, out _, isLimited: true, generatorId: "Wood"),
                 ResoursePanel.Build(SKU.IronOre, out _, isLimited: true, generatorId: "IronOre"),
