@@ -25,6 +25,7 @@ public sealed class LessonFollower(GameDriver game)
     private static readonly (UIItem Screen, string Control)[] Announcements =
     [
         (UIItem.GeneralRewardUI, "collectAllButton"),
+        (UIItem.NewCharacterPodium, "okButton"),
         (UIItem.BattleSpeechUI, "skipForwardButton"),
         (UIItem.SpeechUI, "skipForwardButton"),
         (UIItem.BattleResultUI, "confirmButton"),

@@ -14,7 +14,7 @@ public static class LessonScenes
     public static IReadOnlyList<TutorialType> OfFreePlay { get; } =
     [
         TutorialType.Arena, TutorialType.MirrorTower, TutorialType.DungeonTickets, TutorialType.Defeat,
-        TutorialType.BonusBattle, TutorialType.BattlePreciseSkill,
+        TutorialType.ExperienceBoosters, TutorialType.BonusBattle, TutorialType.BattlePreciseSkill,
     ];
 
     /// <summary>Has every lesson count as finished but these.</summary>
@@ -43,6 +43,10 @@ public static class LessonScenes
                 OpenDungeon(game, tickets: 1);
                 game.StartBattle();
                 game.EndBattle(isWon: false);
+                break;
+            case TutorialType.ExperienceBoosters:
+                ModeSteps.SetBalance(SKU.CommonExperienceBooster, 1);
+                game.OpenHero(pApp.CharactersController.GetAllAvailableCharactersRoster()[^1]);
                 break;
             case TutorialType.BonusBattle:
                 new Skirmish { Enemies = [EnemyNameEnum.OrkEnemyWimp], HasLoot = true, IsAmbush = true }.Start();

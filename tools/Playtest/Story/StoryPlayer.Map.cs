@@ -23,12 +23,20 @@ public sealed partial class StoryPlayer
     {
         null => IsAtRest && !game.IsOpen(UIItem.Loader) && !game.IsOpen(UIItem.MainMenu) && TryPursueTask(),
         UIItem.EmbarkUI => TryEmbark(),
-        UIItem.BattlesLobby when CurrentTask is { } task && Awaits(task, PlotTaskType.RepeatableBattlesWon) => TryClick("LobbyFangCave"),
-        var other => TryClick($"{other}/Close"),
+        UIItem.BattlesLobby when Awaits(PlotTaskType.RepeatableBattlesWon) => TryClick("LobbyFangCave"),
+        UIItem.RosterUI when Awaits(PlotTaskType.ItemSet) && game.Visible<RosterUI>() is [var roster] =>
+            roster.GetFirstRosterCharacterWithUpgradesAvailable() is { } hero && TryClick(hero),
+        UIItem.CharacterUpgradeUI when Awaits(PlotTaskType.ItemSet) => TryClick("CharacterUpgradeUI/applyButton")
+            || (game.Visible<CharacterUpgradeUI>()[0].GetFirstAvailableItem() is { } spot ? TryClick(spot) : TryClose(UIItem.CharacterUpgradeUI)),
+        UIItem.OpenTavernCardsUI => TryClose(UIItem.OpenTavernCardsUI) || TryClick("revealAllButton"),
+        var other => TryClose(other.Value),
     };
 
-    private static bool Awaits(PlotTaskData task, PlotTaskType type) =>
-        task.taskCompleteConditions.Exists(condition => condition.plotTaskType == type);
+    private bool TryClose(UIItem screen) => TryClick($"{screen}/Close");
+
+    private static bool Awaits(PlotTaskType type) =>
+        !pApp.PlotController.IsQuestResultsQueueActive()
+        && CurrentTask?.taskCompleteConditions.Exists(condition => condition.plotTaskType == type) == true;
 
     /// <summary>Fills the party and starts the battle.</summary>
     private bool TryEmbark()
@@ -52,7 +60,12 @@ public sealed partial class StoryPlayer
             return false;
         }
 
-        if (Awaits(task, PlotTaskType.RepeatableBattlesWon))
+        if (Awaits(PlotTaskType.ItemSet))
+        {
+            return TryClick("Navigation/RosterUI");
+        }
+
+        if (Awaits(PlotTaskType.RepeatableBattlesWon))
         {
             return TryClick("Navigation/BattlesLobby");
         }

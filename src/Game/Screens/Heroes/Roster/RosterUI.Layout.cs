@@ -28,5 +28,6 @@ public sealed partial class RosterUI
                             .Wide(160)
                             .Out(out comingSoonFrame))
                     .Grow())
-            .Fading(out mainCG);
+            .Fading(out mainCG)
+            .With(new RosterUITutorialComponent(this));
 }

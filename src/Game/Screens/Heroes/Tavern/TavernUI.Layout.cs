@@ -25,7 +25,8 @@ public sealed partial class TavernUI
                         Spacer(),
                         IconButton(Glyphs.Info, out infoButton, size: 72)).Padded(new Edges(24, 0, 0, 0)),
                     Row(24,
-                        Offer("id_tavern_one", "id_tavern_one_hint", cards: 1, Button("", out oneSummonButton)),
+                        Offer("id_tavern_one", "id_tavern_one_hint", cards: 1,
+                            Button("", out oneSummonButton).Taught(TutorialComponentType.TavernSummon1Button)),
                         Offer("id_tavern_ten", "id_tavern_ten_hint", cards: 5, Button("", out tenSummonButton, ButtonKind.Price))))
                 .At(Anchor.Right, -20));
 

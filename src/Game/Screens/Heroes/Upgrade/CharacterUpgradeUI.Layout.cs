@@ -62,7 +62,8 @@ public sealed partial class CharacterUpgradeUI
                 LowerPanel()),
             ExpBoostersPanel.Build(out expBoostersPanel),
             ItemEquipComponent.Build(out itemEquipComponentLeft, Anchor.Left),
-            ItemEquipComponent.Build(out itemEquipComponentRight, Anchor.Right));
+            ItemEquipComponent.Build(out itemEquipComponentRight, Anchor.Right))
+        .With(new CharacterUpgradeUITutorialComponent(this), new ItemEquipTutorialComponent(itemEquipComponentLeft, itemEquipComponentRight));
 
     private UiNode Spots(params ItemSpotEnum[] spots)
     {
@@ -91,7 +92,8 @@ public sealed partial class CharacterUpgradeUI
                         Bar(out xpSlider, out xpText).Tall(46).Grow(),
                         Button(out expBoostersButton, ButtonKind.Confirm,
                                 Icon("icons/sku/RareExperienceBooster", 56), Text("id_hero_train", Style.Heading))
-                            .Named(nameof(expBoostersButton)))
+                            .Named(nameof(expBoostersButton))
+                            .Taught(TutorialComponentType.ExpBoostersButton))
                     .Grow()
                     .Out(out xpSliderGO),
                 Row(Space.Tight, CellParts.ShardsFace(out shardsIconImage, 80), Bar(out shardsSlider, out shardsText, Hue.Purple).Wide(170))

@@ -3,7 +3,7 @@ namespace Hearthmarch.Tutorial.Lessons.Map;
 /// <summary>Shows where a hero's experience boosters are.</summary>
 public sealed class ExpBoostersScenario() : ABaseTutorialScenraio(
     new TutorialTextData("id_tutorial_boosters_open", 0.5f),
-    new TutorialTextData("id_tutorial_boosters_use", 0.14f))
+    new TutorialTextData("id_tutorial_boosters_use", 0.75f))
 {
     public override TutorialType TutorialScenarioType => TutorialType.ExperienceBoosters;
 

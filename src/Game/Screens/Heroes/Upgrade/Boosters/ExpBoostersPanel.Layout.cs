@@ -40,6 +40,7 @@ public sealed partial class ExpBoostersPanel
                             Button("id_boosters_apply", out applyButton)),
                         CloseButton(out closeButton).CenteredAt(Anchor.TopRight, -14, -10))
                     .Named("Boosters")
+                    .Taught(TutorialComponentType.ExpBoostersPanel)
                     .Padded(new Edges(60, 40, 60, 30))
                     .At(Anchor.Bottom, HeroHall.Feet.X, InitialYPosition)
                     .Hidden()

@@ -23,6 +23,8 @@ public sealed partial class ItemEquipComponent : UiComponent
     private ICompletion? completionNotify;
     private bool isActiveControl;
 
+    public UiNode ApplyButtonRT => applyButton.Node;
+
     private static pInventoryController Inventory => pApp.InventoryController;
 
     private bool IsAffordable => skuPriceList.TrueForAll(row => row.IsCovered);
