@@ -11,6 +11,8 @@ public abstract partial class ABaseTutorialScenraio
     protected const string MissingStartMovement = "Can't find tutorial object for start movement";
     protected const int TutorialOrderInLayer = 1;
 
+    private const float PatienceForLostControl = 2;
+
     private readonly List<ATutorialComponent> usedTutorialComponents = [];
 
     /// <summary>A missing anchor is logged with the message, and the step goes on without it.</summary>
@@ -37,6 +39,7 @@ public abstract partial class ABaseTutorialScenraio
 
         ShowTutorialPointerClick(control);
         Highlight(anchor, order);
+        StartRoutine(GiveUpWhenGone(control));
         return true;
     }
 
@@ -74,5 +77,31 @@ public abstract partial class ABaseTutorialScenraio
         RestoreHighlighted();
         HidePointer();
         HideText();
+    }
+
+    /// <summary>Closes what the player opened just before the lesson began; it would lie behind the blocker for good.</summary>
+    protected static void CloseScreensInTheWay(UIItem? except = null)
+    {
+        var inTheWay = pApp.UIController.ActiveScreens
+            .Where(screen => screen is { UIType: UIType.ModalPopup, Settings.layer: < UILayer.Reward } && screen.UIItemType != except)
+            .Select(screen => screen.UIItemType);
+        foreach (var screen in inTheWay.ToList().Where(IsOpen))
+        {
+            pApp.UIController.HideUI(screen);
+        }
+    }
+
+    // With the control that it waits for gone, the lesson would only keep the screen locked.
+    private IEnumerable<Wait> GiveUpWhenGone(UiNode control)
+    {
+        do
+        {
+            yield return Wait.Until(() => !control.ActiveInHierarchy);
+            yield return Wait.Seconds(PatienceForLostControl);
+        }
+        while (control.ActiveInHierarchy);
+
+        Log.Warning($"Tutorial {TutorialScenarioType} has lost the control {control.Name}");
+        ForceCompleteTutorial();
     }
 }

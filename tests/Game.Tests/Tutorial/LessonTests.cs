@@ -166,6 +166,29 @@ public sealed class LessonTests : IDisposable
         Assert.False(game.IsOpen(UIItem.TutorialUIBattle));
     }
 
+    [Theory]
+    [InlineData(UIItem.BattlesLobby)]
+    [InlineData(UIItem.TavernUI)]
+    public void APageThatWasOpenedJustBeforeALessonDoesNotHoldItUp(UIItem page)
+    {
+        game.Show(page);
+        Start(RepeatableBattles, TutorialTrigger.RepeatableBattlesTutorial);
+        new LessonFollower(game).Finish(RepeatableBattles);
+
+        Assert.True(BattlefieldControl.IsBattleActive);
+    }
+
+    [Fact]
+    public void ALessonWhoseControlHasGoneUnlocksTheScreen()
+    {
+        Start(TavernTutorial, TutorialTrigger.TavernTrigger);
+        game.Click("Navigation/TavernUI");
+        game.WaitForScreen(UIItem.TavernUI);
+        game.Hide(UIItem.TavernUI);
+
+        game.WaitUntil(() => game.CanClick("Navigation/CityUI"), limit: 3);
+    }
+
     [Fact]
     public void ALiftedCardCannotBeScrolledOutOfReach()
     {

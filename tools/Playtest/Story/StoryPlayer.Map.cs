@@ -3,6 +3,8 @@ using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Controls;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Engine.Ui;
+using Hearthmarch.Screens.Heroes.Roster;
+using Hearthmarch.Screens.Heroes.Upgrade;
 using Hearthmarch.Screens.World.Waypoints;
 using Hearthmarch.World.Story;
 

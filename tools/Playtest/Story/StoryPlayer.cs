@@ -123,7 +123,10 @@ public sealed partial class StoryPlayer(GameDriver game)
 
     private bool TryClick(UiNode control)
     {
-        if (!game.CanClick(control))
+        // A control that is still moving may be on its way out.
+        Rect before = control.ScreenRect;
+        game.Step(2);
+        if (!control.ActiveInHierarchy || !game.CanClick(control) || Vector2.Distance(before.Center, control.ScreenRect.Center) > 1)
         {
             return false;
         }

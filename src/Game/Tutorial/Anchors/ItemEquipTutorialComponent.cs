@@ -1,3 +1,6 @@
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Screens.Heroes.Upgrade.Equipment;
+
 namespace Hearthmarch.Tutorial.Anchors;
 
 /// <summary>The apply button of whichever equip panel is out.</summary>

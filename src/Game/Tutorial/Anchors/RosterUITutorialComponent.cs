@@ -1,3 +1,6 @@
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Screens.Heroes.Roster;
+
 namespace Hearthmarch.Tutorial.Anchors;
 
 /// <summary>The first hero of the roster who can be improved.</summary>

@@ -2,6 +2,8 @@ using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Core.Widgets.Resources;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes;
+using Hearthmarch.Tutorial;
+using Hearthmarch.Tutorial.Anchors;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Screens.Heroes.Tavern;

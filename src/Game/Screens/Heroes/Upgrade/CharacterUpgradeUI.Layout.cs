@@ -8,6 +8,8 @@ using Hearthmarch.Screens.Heroes.Cells;
 using Hearthmarch.Screens.Heroes.Podium;
 using Hearthmarch.Screens.Heroes.Upgrade.Boosters;
 using Hearthmarch.Screens.Heroes.Upgrade.Equipment;
+using Hearthmarch.Tutorial;
+using Hearthmarch.Tutorial.Anchors;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Screens.Heroes.Upgrade;

@@ -10,6 +10,7 @@ public sealed class CharacterUpgradeScenraio() : ABaseTutorialScenraio(new Tutor
     protected override IEnumerable<TutorialAction> Steps()
     {
         SetTurorialBackgroundBlocker(true);
+        CloseScreensInTheWay();
         ShowText(0);
         PointAt(TutorialComponentType.RosterButton, MissingMapPoint);
         yield return TutorialAction.RosterOpened;

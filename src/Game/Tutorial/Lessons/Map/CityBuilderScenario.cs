@@ -27,6 +27,7 @@ public sealed class CityBuilderScenario() : ABaseTutorialScenraio(
         }
 
         SetTurorialBackgroundBlocker(true);
+        CloseScreensInTheWay(except: UIItem.CityUI);
         if (!IsOpen(UIItem.CityUI))
         {
             ShowText(0);

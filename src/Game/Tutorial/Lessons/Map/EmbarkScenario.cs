@@ -16,6 +16,7 @@ public sealed class EmbarkScenario() : ABaseTutorialScenraio(new TutorialTextDat
     {
         pApp.CharactersController.UnpickAllCharacters();
         SetTurorialBackgroundBlocker(true);
+        CloseScreensInTheWay();
         PointAt(TutorialComponentType.BattleButton, MissingMapPoint);
         yield return TutorialAction.EmbarkButtonClicked;
 

@@ -10,6 +10,7 @@ public sealed class ProjectsTutorialScenario() : ABaseTutorialScenraio(new Tutor
     protected override IEnumerable<TutorialAction> Steps()
     {
         SetTurorialBackgroundBlocker(true);
+        CloseScreensInTheWay();
         PointAt(TutorialComponentType.ProjectButton, MissingMapPoint);
         ShowText(0);
         yield return TutorialAction.ProjectButtonClicked;

@@ -14,6 +14,7 @@ public sealed class TavernScenario() : ABaseTutorialScenraio(
     protected override IEnumerable<TutorialAction> Steps()
     {
         SetTurorialBackgroundBlocker(true);
+        CloseScreensInTheWay(except: UIItem.TavernUI);
         if (!IsOpen(UIItem.TavernUI))
         {
             ShowText(0);

@@ -13,12 +13,6 @@ public sealed class RaidsTutorialScenario() : ABaseTutorialScenraio(
     private const float GiveUpDelay = 0.1f;
     private const float PointerScale = 1.2f;
 
-    private static readonly UIItem[] ScreensInTheWay =
-    [
-        UIItem.CityUI, UIItem.QuestsUI, UIItem.InventoryUI, UIItem.RosterUI, UIItem.ShopUI, UIItem.BattlesLobby, UIItem.BuildingShopUI,
-        UIItem.BuildingUpgrade, UIItem.BuildingInfoUI, UIItem.WorkerPurchase,
-    ];
-
     private bool raidCheck;
 
     /// <summary>Every raid spot is listed, because the lesson takes whichever raid is running.</summary>
@@ -40,11 +34,7 @@ public sealed class RaidsTutorialScenario() : ABaseTutorialScenraio(
         raidCheck = true;
         SetMapHUDAdditionalBottomBlockerStatus(true);
         SetTurorialBackgroundBlocker(true);
-        foreach (var screen in ScreensInTheWay.Where(IsOpen))
-        {
-            pApp.UIController.HideUI(screen);
-        }
-
+        CloseScreensInTheWay();
         yield return WaitAndNextStep(StartDelay);
 
         PointAt(TutorialComponentType.RaidsButton, MissingMapPoint);

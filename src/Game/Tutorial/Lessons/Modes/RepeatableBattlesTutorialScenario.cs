@@ -18,6 +18,7 @@ public sealed class RepeatableBattlesTutorialScenario() : ABaseTutorialScenraio(
     {
         pApp.InventoryController.SetupInitialDungeonRaidTickets();
         SetTurorialBackgroundBlocker(true);
+        CloseScreensInTheWay();
         ShowText(0);
         PointAt(TutorialComponentType.BattlesLobbyButton, MissingMapPoint);
         yield return TutorialAction.BattleLobbyButtonClicked;
