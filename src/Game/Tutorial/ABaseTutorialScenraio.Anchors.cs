@@ -1,4 +1,6 @@
 using Hearthmarch.Core;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Ui;
 using Hearthmarch.Tutorial.Anchors;
 
 namespace Hearthmarch.Tutorial;
@@ -88,6 +90,11 @@ public abstract partial class ABaseTutorialScenraio
         foreach (var screen in inTheWay.ToList().Where(IsOpen))
         {
             pApp.UIController.HideUI(screen);
+        }
+
+        if (pApp.UIController.GetActiveUIItem(out MapGUI? mapScreen))
+        {
+            mapScreen.HideBurger();
         }
     }
 

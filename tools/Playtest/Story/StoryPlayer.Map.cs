@@ -23,7 +23,8 @@ public sealed partial class StoryPlayer
 
     private bool TryActOnMap() => TopPopup?.UIItemType switch
     {
-        null => IsAtRest && !game.IsOpen(UIItem.Loader) && !game.IsOpen(UIItem.MainMenu) && TryPursueTask(),
+        null => TryClick("burgerKiller") || TryClick("loreCloseButton") || (IsAtRest && TryPursueTask()),
+        UIItem.MapProject => TryClick("MapProject/applyButton"),
         UIItem.EmbarkUI => TryEmbark(),
         UIItem.BattlesLobby when Awaits(PlotTaskType.RepeatableBattlesWon) => TryClick("LobbyFangCave"),
         UIItem.RosterUI when Awaits(PlotTaskType.ItemSet) && game.Visible<RosterUI>() is [var roster] =>

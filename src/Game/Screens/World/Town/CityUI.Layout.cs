@@ -16,5 +16,6 @@ public sealed partial class CityUI
             Page("id_town_title", out closeButton, "backdrops/Town",
                 ScrollRow(out buildingsList).Named("Buildings"),
                 Row(Space.Wide).Out(out workersRoot)),
-            CompleteImmediatePanel.Build(out completeImmediatePanel));
+            CompleteImmediatePanel.Build(out completeImmediatePanel))
+        .With(new CityBuildingUpgradeTutorialComponent(this));
 }

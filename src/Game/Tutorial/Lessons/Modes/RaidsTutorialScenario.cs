@@ -1,6 +1,5 @@
 using Hearthmarch.BattleModes.Raids;
 using Hearthmarch.Core;
-using Hearthmarch.Core.Ui;
 
 namespace Hearthmarch.Tutorial.Lessons.Modes;
 

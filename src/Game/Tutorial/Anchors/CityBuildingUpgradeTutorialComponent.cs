@@ -1,0 +1,8 @@
+namespace Hearthmarch.Tutorial.Anchors;
+
+/// <summary>The town hall's upgrade button.</summary>
+public sealed class CityBuildingUpgradeTutorialComponent(CityUI cityUI)
+    : ATutorialComponent(TutorialComponentType.BuildingUpgradeButton)
+{
+    public override UiNode? PointerParentRT => cityUI.GetTownhallUpgradeButtonRT();
+}
