@@ -1,6 +1,7 @@
 using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Engine.Ui;
+using Hearthmarch.Screens.World.Hud;
 using Hearthmarch.Tutorial.Anchors;
 
 namespace Hearthmarch.Tutorial;

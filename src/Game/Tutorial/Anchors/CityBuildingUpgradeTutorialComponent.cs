@@ -1,3 +1,6 @@
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Screens.World.Town;
+
 namespace Hearthmarch.Tutorial.Anchors;
 
 /// <summary>The town hall's upgrade button.</summary>
