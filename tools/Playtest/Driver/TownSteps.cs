@@ -18,16 +18,6 @@ public static class TownSteps
         game.Wait(0.5f);
     }
 
-    /// <summary>Closes the offers and daily rewards that come up by themselves on the map.</summary>
-    public static void CloseDialogs(this GameDriver game)
-    {
-        while (pApp.UIController.ActiveScreens.FirstOrDefault(screen => screen.UIType == UIType.Popup) is { } popup)
-        {
-            game.Hide(popup.UIItemType);
-            game.Wait(0.5f);
-        }
-    }
-
     /// <summary>Gives the player exactly what a building's next level costs.</summary>
     public static BuildingLevelUpCost AffordUpgrade(BuildingsEnum building)
     {

@@ -17,6 +17,7 @@ internal sealed class StoryShots : ShotList
         game.Wait(1.2f);
         album.Add("SpeechUI-first");
         game.NextLine();
+        game.NextLine();
         album.Add("SpeechUI");
         game.Hide(UIItem.SpeechUI);
 

@@ -10,11 +10,10 @@ namespace Hearthmarch.Playtest.Shots;
 /// <summary>The town with its dialogs, a map project, the quests, instant income and the settings.</summary>
 internal sealed class TownShots : ShotList
 {
+    public override GameDriver Launch(PlaytestOptions options) => ModeSteps.LaunchWithEveryMode(options);
+
     public override void Take(GameDriver game, ShotAlbum album)
     {
-        game.SkipStoryThrough("Main13");
-        game.Wait(3);
-        game.CloseDialogs();
         ModeSteps.SetBalance(SKU.Wood, 200);
         album.AddScreen(UIItem.MapProject, "RelightLighthouse");
         if (pApp.MonetizationService.IsInstantIncomeAvailable(out var income, out _))
@@ -80,12 +79,6 @@ internal sealed class TownShots : ShotList
         album.Add("QuestsUI");
         game.Click("id_quests_weekly");
         album.Add("QuestsUI-weekly");
-        game.Hide(UIItem.QuestsUI);
-
-        game.SkipStoryThrough("Main11");
-        game.Wait(3);
-        game.CloseDialogs();
-        game.Show(UIItem.QuestsUI);
         game.Click("id_quests_story");
         album.Add("QuestsUI-story");
         game.Hide(UIItem.QuestsUI);

@@ -35,23 +35,24 @@ public sealed partial class QuestUIItem
     private UiNode Layout() =>
         Card(
                 Row(
-                    Icon(out questIcon, 104),
-                    Column(2,
-                            Text(out questTypeText, Style.Small with { Size = 20 }).Aligned(Anchor.Left),
+                    Icon(out questIcon, 92),
+                    Column(0,
+                            Text(out questTypeText, Style.Small with { Size = 19 }).Aligned(Anchor.Left),
                             Text(out headerText, Style.Label with { Color = Theme.Cream, Wraps = false }).Aligned(Anchor.Left),
-                            Text(out goalText, Style.Caption with { Size = 22 }).Aligned(Anchor.TopLeft).Tall(54))
+                            Text(out goalText, Style.Caption with { Size = 22, Wraps = false }).Aligned(Anchor.Left))
                         .Grow(),
                     Column(0, Icon(out battlePassPointsImage, 48), Text(out battlePassPointsText, Style.Small))
                         .Named("PassPoints")
                         .Hug()
                         .Out(out battlePassRewardObject),
-                    UniversalRewardItem.Build(out rewardCell, 100),
+                    UniversalRewardItem.Build(out rewardCell, 92),
                     Box(
                             Button(out actionButton, ButtonKind.Confirm, Text(out _)).Named(nameof(actionButton)).AtLeast(0).Sized(196, 80),
                             Bar(out questProgressBar, out questProgressText).Wide(196),
                             Icon("icons/misc/Check", 80).Named("Collected").Out(out collectedGO))
-                        .Sized(196, 100)))
-            .Sized(888, 164);
+                        .Sized(196, 92)))
+            .Padded(new Edges(20, 8, 20, 16))
+            .Sized(888, 119);
 
     /// <summary>How the quests of one complexity are labelled.</summary>
     private sealed record ComplexityTextData(DailyQuestComplexity dailyQuestComplexity, string textId, Color textColor);

@@ -8,7 +8,7 @@ namespace Hearthmarch.Screens.World.Settings;
 public sealed partial class SettingsUI
 {
     private static readonly FloatingTextPreset RefusalPreset =
-        new(Style.Label with { Color = Theme.Bad }) { Seconds = 2.2f, Rise = 50, PopScale = 1.15f, Backing = Picture.At("ui/Band") };
+        new(Style.Label with { Color = Theme.Bad }) { Seconds = 2.2f, Rise = 16, PopScale = 1.15f, Backing = Picture.At("ui/Band") };
 
     private SettingsItemComponent musicSettings = null!;
     private SettingsItemComponent sfxSettings = null!;
@@ -42,7 +42,7 @@ public sealed partial class SettingsUI
                                     Row(
                                         TextField("id_settings_code_hint", out promoCodesInput).Grow(),
                                         Button("id_settings_redeem", out promoCodesOKButton).AtLeast(200).Tall(80)))
-                                .Out(out positionToSpawnText)
+                                .Containing(Box().At(Anchor.Bottom, 0, -40).Out(out positionToSpawnText))
                                 .Grow())
                         .Wide(660)),
                 Divider(),

@@ -25,14 +25,12 @@ public sealed partial class QuestCompletedHUD
     protected override UiNode Layout() =>
         Overlay(
             Dim(1).Fading(out darkBackgroundCG),
-            Stack(
-                    Glow(Theme.Gold.WithAlpha(0.55f), 900),
-                    Column(
-                        Icon("identity/Icon", 190),
-                        Divider().Wide(900),
-                        Text(out chapterText, Style.Banner).Wide(1500),
-                        Divider().Wide(900)))
-                .At(Anchor.Center, 0, 60).Fading(out chapterTextCG).Out(out chapterTextVisualElementsRT))
+            Column(Space.None,
+                    Stack(Rays(Theme.Gold.WithAlpha(0.6f), 520), Glow(Theme.Gold, 420), Icon("identity/Icon", 190)),
+                    Band(Column(Divider().Wide(900), Text(out chapterText, Style.Banner).Wide(1500), Divider().Wide(900))))
+                .At(Anchor.Center, 0, 60)
+                .Fading(out chapterTextCG)
+                .Out(out chapterTextVisualElementsRT))
         .Out(out chapterTextGO);
 
     private IEnumerable<Wait> ShowChapterText(string term)
