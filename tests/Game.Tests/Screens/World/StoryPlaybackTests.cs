@@ -8,6 +8,7 @@ using Hearthmarch.Playtest.Battles;
 using Hearthmarch.Playtest.Driver;
 using Hearthmarch.Tests.World;
 using Hearthmarch.Tutorial;
+using Hearthmarch.World.Map;
 using Hearthmarch.World.Story;
 
 namespace Hearthmarch.Tests.Screens.World;
