@@ -13,7 +13,8 @@ public static class StorySteps
     {
         var task = ActiveTask;
         task.tasksResult ??= new PlotTaskResultData();
-        task.tasksResult.plotActions = [.. actions.Select(action => new PlotActionData { actionType = action.Type, actionValue = action.Value })];
+        task.tasksResult.plotActions =
+            [.. actions.Select(action => new PlotActionData { actionType = action.Type, actionValue = action.Value })];
         var condition = task.taskCompleteConditions[0];
         pApp.PlotController.PlotControllerTrigger(condition.plotTaskType, BaseTriggerData.Of($"{condition.conditionValue}"));
     }

@@ -17,7 +17,8 @@ public sealed partial class InstantIncomeUI
     protected override UiNode Layout() =>
         Dialog("id_income_title", out closeButton,
             Row(Space.Wide,
-                Stack(Rays(Theme.Gold.WithAlpha(0.5f), 420), Glow(Theme.Gold.WithAlpha(0.6f), 400), Icon("icons/nav/Income", 250)).Wide(320),
+                Stack(Rays(Theme.Gold.WithAlpha(0.5f), 420), Glow(Theme.Gold.WithAlpha(0.6f), 400), Icon("icons/nav/Income", 250))
+                    .Wide(320),
                 Column(
                         Parchment(Text(out headerText, Style.Ink)),
                         Inset(Text(out rewardText, Style.Title with { LineHeight = 1.6f })))

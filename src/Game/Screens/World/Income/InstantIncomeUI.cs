@@ -10,7 +10,7 @@ using Hearthmarch.Monetization.Shop;
 
 namespace Hearthmarch.Screens.World.Income;
 
-/// <summary>Offers some hours of the town's income at once, for a video or for gems. In-data: the <see cref="InstantIncomeData"/>.</summary>
+/// <summary>Offers some hours of the town's income for a video or for gems. In-data: the <see cref="InstantIncomeData"/>.</summary>
 public sealed partial class InstantIncomeUI : AUIPopup
 {
     private const string InstantIncomeRewardedType = "instant_income";

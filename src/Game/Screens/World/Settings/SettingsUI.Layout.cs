@@ -42,10 +42,10 @@ public sealed partial class SettingsUI
                                     Row(
                                         TextField("id_settings_code_hint", out promoCodesInput).Grow(),
                                         Button("id_settings_redeem", out promoCodesOKButton).AtLeast(200).Tall(80)))
-                                .Containing(Box().At(Anchor.Bottom, 0, -40).Out(out positionToSpawnText))
+                                .Containing(Box().At(Anchor.Bottom, 0, -44).Out(out positionToSpawnText))
                                 .Grow())
                         .Wide(660)),
-                Divider(),
+                Spacer(Space.Normal),
                 Row(
                     Link("id_settings_privacy", out privacyPolicyButton).Named(nameof(privacyPolicyButton)),
                     Link("id_settings_terms", out termsOfServiceButton).Named(nameof(termsOfServiceButton)),

@@ -6,7 +6,7 @@ using Hearthmarch.Core.Ui;
 
 namespace Hearthmarch.Screens.World.Story;
 
-/// <summary>Plays one dialogue, on the map or in a battle. In-data: the dialogue's id, and optionally an <see cref="ICompletion"/>.</summary>
+/// <summary>Plays one dialogue, on the map or in a battle. In-data: its id, then optionally an <see cref="ICompletion"/>.</summary>
 public sealed partial class SpeechPopup : AUIItem
 {
     private const float skipAllShowDelay = 0.5f;

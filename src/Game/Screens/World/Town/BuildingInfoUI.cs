@@ -22,6 +22,7 @@ public sealed partial class BuildingInfoUI : AUIPopup
         headerText.Text = building.buildingNameTextStr;
         currentLevelText.SetTerm("id_town_level", building.buildingLevel + 1);
         currentLevelDescriptionText.Text = building.currentLevelDescription;
-        pApp.AnalyticsService.LogEvent(AnalyticsEventNames.BuildingInfoUIOpened, (AnalyticsParamNames.BuildingId, building.uniqueBuildingId));
+        pApp.AnalyticsService.LogEvent(
+            AnalyticsEventNames.BuildingInfoUIOpened, (AnalyticsParamNames.BuildingId, building.uniqueBuildingId));
     }
 }

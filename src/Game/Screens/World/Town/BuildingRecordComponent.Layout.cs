@@ -27,5 +27,5 @@ public sealed partial class BuildingRecordComponent
                     .Named(nameof(upgradeButton))
                     .Containing(UpBadge().Out(out upgradeNotifierGO)))
             .Spaced(Space.Tight)
-            .Sized(332, 632);
+            .Sized(332, 620);
 }

@@ -49,7 +49,7 @@ public sealed class BuildingShopItemComponent : UiComponent
                 RarityFrame.Around(Icon(out cell.shopItemIconImage, CellSize * 0.78f), CellSize, out cell.frame)
                     .Containing(CellParts.Count(out cell.itemCountText, CellSize))
                     .Out(out cell.ware),
-                Button(out cell.purchaseButton, ButtonKind.Price, Text(out cell.priceText))
+                Button(out cell.purchaseButton, ButtonKind.Blue, Text(out cell.priceText))
                     .Named(nameof(purchaseButton))
                     .Containing(Badge().Out(out cell.notifierGO))
                     .AtLeast(0)
@@ -81,7 +81,7 @@ public sealed class BuildingShopItemComponent : UiComponent
 
         purchaseButton.Node.SetActive(isForSale);
         purchaseButton.OnClick(() => OnBuildingShopComponentBuyClickedEvent(this));
-        purchaseButton.SetKind(IsFree ? ButtonKind.Confirm : ButtonKind.Price);
+        purchaseButton.SetKind(IsFree ? ButtonKind.Confirm : ButtonKind.Blue);
         notifierGO.SetActive(IsFree);
         if (IsFree)
         {

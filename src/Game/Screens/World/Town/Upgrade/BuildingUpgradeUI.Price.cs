@@ -32,7 +32,8 @@ public sealed partial class BuildingUpgradeUI
     {
         foreach (var item in buildingUpgradeData.itemsCost.Select(cost => cost.itemData))
         {
-            if (Inventory.TryGetItemIconSprite(item.ItemId, out var icon) && Inventory.TryGetRarityVisualConfig(item.itemRarity, out var look))
+            if (Inventory.TryGetItemIconSprite(item.ItemId, out var icon)
+                && Inventory.TryGetRarityVisualConfig(item.itemRarity, out var look))
             {
                 var cell = AddPriceCell();
                 cell.Init(item.ItemId, false, true, "", icon, false, look, SKU.CommonCraftResource);
@@ -100,7 +101,8 @@ public sealed partial class BuildingUpgradeUI
         var takenCurrencies = buildingUpgradeData.skuCost.FindAll(Inventory.TryConsumeSKU);
         if (takenItems.Count < buildingUpgradeData.itemsCost.Count || takenCurrencies.Count < buildingUpgradeData.skuCost.Count)
         {
-            Log.Error("Some problems with building cost consumption! User lost resources! Try to manage problem with is enough calculations");
+            Log.Error("Some problems with building cost consumption! User lost resources! "
+                + "Try to manage problem with is enough calculations");
         }
         else if (Town.TryStartBuild(BuildingId, buildingUpgradeData.levelUpTime))
         {

@@ -9,7 +9,7 @@ using Hearthmarch.World.Town;
 
 namespace Hearthmarch.Screens.World.Town.Upgrade;
 
-/// <summary>Shows what a building's next level needs and costs, and starts the work. In-data: its <see cref="BuildingStateData"/>.</summary>
+/// <summary>Shows what a building's next level takes, and starts the work. In-data: its <see cref="BuildingStateData"/>.</summary>
 public sealed partial class BuildingUpgradeUI : AUIPopup, ICompletion
 {
     /// <summary>Seconds between recounts of what the player holds.</summary>
