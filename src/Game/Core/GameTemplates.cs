@@ -1,6 +1,7 @@
 using Hearthmarch.Battle;
 using Hearthmarch.BattleModes;
 using Hearthmarch.Heroes;
+using Hearthmarch.Monetization;
 using Hearthmarch.Screens.Heroes;
 using Hearthmarch.Screens.Heroes.Rewards;
 using Hearthmarch.Screens.World.Story;
@@ -23,5 +24,6 @@ public static class GameTemplates
         BattleTemplates.Register();
         TutorialTemplates.Register();
         BattleModesTemplates.Register();
+        MonetizationTemplates.Register();
     }
 }

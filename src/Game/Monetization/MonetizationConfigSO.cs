@@ -10,6 +10,7 @@ using Hearthmarch.Monetization.Offers;
 using Hearthmarch.Monetization.Shop;
 using Hearthmarch.Monetization.Tavern;
 using Hearthmarch.Monetization.Tickets;
+using Hearthmarch.Monetization.Workers;
 using Hearthmarch.World.Town;
 
 namespace Hearthmarch.Monetization;

@@ -5,6 +5,7 @@ using Hearthmarch.Core.Services.Features;
 using Hearthmarch.Monetization.Extras;
 using Hearthmarch.Monetization.Tavern;
 using Hearthmarch.Monetization.Tickets;
+using Hearthmarch.Monetization.Workers;
 
 namespace Hearthmarch.Monetization;
 

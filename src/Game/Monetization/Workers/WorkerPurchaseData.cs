@@ -1,6 +1,6 @@
 using Hearthmarch.Heroes.Rewards;
 
-namespace Hearthmarch.Monetization.Extras;
+namespace Hearthmarch.Monetization.Workers;
 
 /// <summary>The price of one more builder. The id is the number of builders owned before.</summary>
 public class WorkerPurchaseData

@@ -1,0 +1,48 @@
+namespace Hearthmarch.Playtest.Shots;
+
+/// <summary>Every tab of the shop, a lootbox from its odds to its opening, tickets and a worker.</summary>
+internal sealed class ShopShots : ShotList
+{
+    public override GameDriver Launch(PlaytestOptions options) => ModeSteps.LaunchWithEveryMode(options);
+
+    public override void Take(GameDriver game, ShotAlbum album)
+    {
+        ModeSteps.SetBalance(SKU.Gems, 640);
+        game.Navigate(UIItem.ShopUI);
+        game.Buy(ShopTabEnum.Gold, "coins_free");
+        game.CollectReward();
+        foreach (var tab in Enum.GetValues<ShopTabEnum>().Where(tab => tab != ShopTabEnum.NotDefined))
+        {
+            game.Click($"ShopUI/{tab}Tab");
+            game.Wait(0.5f);
+            album.Add($"ShopUI-{tab}");
+        }
+
+        TakeLootbox(game, album);
+        game.Hide(UIItem.ShopUI);
+        album.AddScreen(UIItem.WorkerPurchase, 1);
+        album.AddScreen(UIItem.TicketsPurchaseUI);
+        while (pApp.MonetizationService.TryGetTicketsProductData(pApp.MonetizationService.GetTicketsPurchasedCountToday(), out var pack))
+        {
+            pApp.MonetizationService.RewardPlayerWithTickets(pack);
+        }
+
+        game.Show(UIItem.TicketsPurchaseUI);
+        album.Add("TicketsPurchaseUI-soldOut");
+    }
+
+    private static void TakeLootbox(GameDriver game, ShotAlbum album)
+    {
+        game.Click("ShopUI/ItemsShopTab");
+        game.ClickThrough("box_golden/lootboxInfoButton", UIItem.LootboxInfoUI);
+        album.Add("LootboxInfoUI");
+        game.Hide(UIItem.LootboxInfoUI);
+        game.ClickThrough("box_golden/Buy", UIItem.LootboxOpenUI);
+        game.Wait(0.5f);
+        album.Add("LootboxOpenUI");
+        game.Click("LootboxOpenUI/Open");
+        game.Wait(1.2f);
+        album.Add("LootboxOpenUI-open");
+        game.CollectReward();
+    }
+}
