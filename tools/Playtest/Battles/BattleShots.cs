@@ -35,9 +35,7 @@ internal sealed class BattleShots : ShotList
         foreach (string field in Skirmish.Fields)
         {
             Leave(game);
-            (Raid with { Field = field, HasLoot = false }).Start();
-            player.WaitForBattle();
-            game.Wait(BattleStartAnimationComponent.AnimationTime + 0.2f);
+            (Raid with { Field = field, HasLoot = false, IsAmbush = true }).Start();
             player.Begin();
             player.WaitForTurn();
             game.Wait(0.5f);

@@ -144,7 +144,7 @@ public sealed partial class BoardManager
 
         bool isCastable = !isOverDropzone && layers.CastArea.GetTile(CurrentTilePosition) == tiles.Castable;
         selectedCells = isCastable ? GetAimedCells(aim, board[CurrentTilePosition]) : [];
-        if (isCastable && aim.TargetType == TargetType.Object)
+        if (isCastable && aim.TargetType == TargetType.Object && selectedCells[0].HasObjectOf(ObjectLoyalty.Enemy))
         {
             SetAttackMarker(CurrentTilePosition);
         }

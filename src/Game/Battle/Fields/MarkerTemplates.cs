@@ -13,7 +13,7 @@ public static class MarkerTemplates
         "MoveMarker", () => Marker("MoveMarker", UnderUnits, Vector2.Zero, scale: 1f, Color.Hex("#d6f4ff")));
 
     public static Template Attack => Template.Of(
-        "AttackMarker", () => Marker("AttackMarker", OverUnits, new Vector2(-0.5f, 0.15f), scale: 0.62f, Color.Hex("#ffd6a8")));
+        "AttackMarker", () => Marker("AttackMarker", OverUnits, new Vector2(0f, 0.62f), scale: 0.58f, Color.Hex("#ffd6a8")));
 
     private static Node Marker(string name, int order, Vector2 offset, float scale, Color sparkColor)
     {

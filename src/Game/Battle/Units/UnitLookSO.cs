@@ -16,6 +16,9 @@ public class UnitLookSO : DataAsset
     /// <summary>The figure's size against its picture.</summary>
     public float scale = 0.45f;
 
+    /// <summary>The figure's height in world units at its picture's own size; the bars hang just above it.</summary>
+    public float height = 4;
+
     /// <summary>Cells a second.</summary>
     public float movementSpeed = 4.5f;
     public AttackStyle attackStyle;

@@ -13,11 +13,11 @@ namespace Hearthmarch.Battle.Units;
 /// <summary>Registers what stands and flies on the board: a unit for every hero and enemy, loot, and the skills' projectiles.</summary>
 public static class UnitTemplates
 {
-    /// <summary>A figure's height in world units at its picture's own size.</summary>
-    private const float FigureHeight = 4;
-
     /// <summary>The effects are drawn for a figure of this scale.</summary>
     private const float UsualScale = 0.5f;
+
+    /// <summary>Small enough that the bars of neighbours stay apart in a melee.</summary>
+    private const float BarsScale = 0.85f;
 
     /// <summary>From the start of a cast to the moment at which the figure's blow falls.</summary>
     private const float AttackMoment = 0.3f;
@@ -56,7 +56,7 @@ public static class UnitTemplates
         var look = GameData.Load<UnitLookSO>($"battle/units#{name}");
         (CharacterRaceEnum race, CharacterClassEnum unitClass) = KindOf(name);
         float size = look.scale / UsualScale;
-        float height = FigureHeight * look.scale;
+        float height = look.height * look.scale;
 
         var outline = new Outline { Width = 5 };
         var chest = new Node("Chest") { LocalPosition = new Vector3(0, 0, -UnitEffects.Feet * size), Scale = new Vector2(size) };
@@ -66,6 +66,7 @@ public static class UnitTemplates
         Node body = new Node("Body").With(shadow).Containing(figure);
         Node bars = BarsController.Build(out BarsController barsController);
         bars.LocalPosition = Vector3.UnitZ * (height + 0.12f);
+        bars.Scale *= BarsScale;
         var texts = new Node("Texts") { LocalPosition = Vector3.UnitZ * height };
 
         var unit = new RangeFighter
