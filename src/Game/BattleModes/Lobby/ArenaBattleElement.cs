@@ -1,9 +1,9 @@
 using Hearthmarch.BattleModes.Arena;
-using Hearthmarch.BattleModes.Widgets;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Features;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Core.Widgets;
 using Hearthmarch.Engine.Platform;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
@@ -19,7 +19,7 @@ public sealed class ArenaBattleElement() : BaseBattleLobbyElement("Arena", Featu
     private const float UpdateSeasonFrequency = 0.5f;
     private const string ArenaContentTextLocId = "id_battle_lobby_arena_content_text";
 
-    private readonly ClickGuard clicks = new();
+    private readonly TapLock clicks = new();
     private Label leagueText = null!;
     private Label seasonTimerText = null!;
 
@@ -51,7 +51,7 @@ public sealed class ArenaBattleElement() : BaseBattleLobbyElement("Arena", Featu
 
     protected override void OnItemButtonClicked()
     {
-        if (IsActive && clicks.TryAccept() && !pApp.UIController.IsUIOpened(UIItem.ArenaUI))
+        if (IsActive && clicks.TryPass() && !pApp.UIController.IsUIOpened(UIItem.ArenaUI))
         {
             pApp.UIController.ShowUI(UIItem.ArenaUI, null);
         }

@@ -1,8 +1,8 @@
-using Hearthmarch.BattleModes.Widgets;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Features;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Core.Widgets;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Heroes;
 using Hearthmarch.Tutorial;
@@ -13,7 +13,7 @@ namespace Hearthmarch.BattleModes.Lobby;
 /// <summary>The tower's card, which opens the tower over the lobby.</summary>
 public sealed class MirrorTowerBattleElement() : BaseBattleLobbyElement("Tower", FeaturesList.MirrorTower)
 {
-    private readonly ClickGuard clicks = new();
+    private readonly TapLock clicks = new();
     private Label ticketsBalanceText = null!;
 
     public void CheckIsActiveMirrorTower()
@@ -43,7 +43,7 @@ public sealed class MirrorTowerBattleElement() : BaseBattleLobbyElement("Tower",
 
     protected override void OnItemButtonClicked()
     {
-        if (IsActive && clicks.TryAccept() && !pApp.UIController.IsUIOpened(UIItem.MirrorTowerUI))
+        if (IsActive && clicks.TryPass() && !pApp.UIController.IsUIOpened(UIItem.MirrorTowerUI))
         {
             pApp.UIController.ShowUI(UIItem.MirrorTowerUI, null);
         }

@@ -5,6 +5,7 @@ using Hearthmarch.Core.Services.Analytics;
 using Hearthmarch.Core.Services.Features;
 using Hearthmarch.Core.Services.Helpers;
 using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Core.Widgets;
 using Hearthmarch.Engine.Platform;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;

@@ -1,5 +1,5 @@
-using Hearthmarch.BattleModes.Widgets;
 using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Core.Widgets;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
 using static Hearthmarch.Core.Ui.Kit.Kit;

@@ -1,9 +1,9 @@
 using Hearthmarch.BattleModes.Lobby;
-using Hearthmarch.BattleModes.Widgets;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Analytics;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Core.Widgets;
 using Hearthmarch.Heroes;
 using Hearthmarch.Tutorial;
 
@@ -12,7 +12,7 @@ namespace Hearthmarch.BattleModes.Tower;
 /// <summary>The mirror tower, one stage at a time: who waits there, what it pays, and the way up and down.</summary>
 public sealed partial class MirrorTowerUI : AUIPopup
 {
-    private readonly ClickGuard clicks = new();
+    private readonly TapLock clicks = new();
     private Rarity currentStage;
 
     // The stage is fully shown and no change is running.
@@ -53,7 +53,7 @@ public sealed partial class MirrorTowerUI : AUIPopup
 
     private void OnStartButtonClickedHandler()
     {
-        if (!isSet || !tickets.HasTicket || !clicks.TryAccept() || !Tower.TryGetCurrentBattleForRarity(currentStage, out var battle))
+        if (!isSet || !tickets.HasTicket || !clicks.TryPass() || !Tower.TryGetCurrentBattleForRarity(currentStage, out var battle))
         {
             return;
         }
@@ -69,7 +69,7 @@ public sealed partial class MirrorTowerUI : AUIPopup
 
     private void OnUpButtonClicked()
     {
-        if (isSet && !IsStageBlocked(out _) && Tower.TryGetNextStage(currentStage, out var next) && clicks.TryAccept())
+        if (isSet && !IsStageBlocked(out _) && Tower.TryGetNextStage(currentStage, out var next) && clicks.TryPass())
         {
             MoveTo(next);
         }
@@ -77,7 +77,7 @@ public sealed partial class MirrorTowerUI : AUIPopup
 
     private void OnDownButtonClicked()
     {
-        if (isSet && Tower.TryGetPrevStage(currentStage, out var previous) && clicks.TryAccept())
+        if (isSet && Tower.TryGetPrevStage(currentStage, out var previous) && clicks.TryPass())
         {
             MoveTo(previous);
         }

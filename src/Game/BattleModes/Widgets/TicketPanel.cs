@@ -1,5 +1,6 @@
 using Hearthmarch.Core;
 using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Core.Widgets;
 using Hearthmarch.Core.Widgets.Resources;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;

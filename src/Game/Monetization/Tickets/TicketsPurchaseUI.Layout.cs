@@ -1,8 +1,7 @@
-using Hearthmarch.BattleModes.Widgets;
 using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Core.Widgets;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
-using Hearthmarch.Screens.World.Widgets;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Monetization.Tickets;

@@ -1,6 +1,6 @@
-using Hearthmarch.BattleModes.Widgets;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Core.Widgets;
 using Hearthmarch.Engine.Platform;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
@@ -12,7 +12,7 @@ public sealed class ArenaActiveButtonComponent(Button activeButton, ButtonKind n
 {
     private const float UpdateFrequency = 0.5f;
 
-    private readonly ClickGuard clicks = new();
+    private readonly TapLock clicks = new();
     private Action? callback;
     private bool isEnoughResources;
 
@@ -46,7 +46,7 @@ public sealed class ArenaActiveButtonComponent(Button activeButton, ButtonKind n
 
     private void OnActiveButtonClicked()
     {
-        if (isEnoughResources && IsActiveConnection && clicks.TryAccept())
+        if (isEnoughResources && IsActiveConnection && clicks.TryPass())
         {
             callback?.Invoke();
         }

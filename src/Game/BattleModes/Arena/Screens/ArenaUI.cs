@@ -3,6 +3,7 @@ using Hearthmarch.BattleModes.Widgets;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Analytics;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Core.Widgets;
 using Hearthmarch.Engine.Platform;
 using Hearthmarch.Monetization.Shop;
 using Hearthmarch.Tutorial;
@@ -16,7 +17,7 @@ public sealed partial class ArenaUI : AUIPopup
     private const string LeagueHeaderTemplateLocId = "id_battle_lobby_arena_content_text";
     private const string AdsRefreshContentType = "arena_refresh";
 
-    private readonly ClickGuard refreshClicks = new();
+    private readonly TapLock refreshClicks = new();
     private List<CompetitorRecordData> cachedLeaderboard = [];
 
     // An offer that does not match the table is drawn again, but only once for each showing.
@@ -161,7 +162,7 @@ public sealed partial class ArenaUI : AUIPopup
 
     private void OnAdsRefreshButtonClicked()
     {
-        if (refreshClicks.TryAccept() && pApp.MonetizationService.IsAdsAvailable)
+        if (refreshClicks.TryPass() && pApp.MonetizationService.IsAdsAvailable)
         {
             pApp.MonetizationService.WatchRewardedAds(OnAdsWatched, AdsRefreshContentType);
         }
@@ -178,7 +179,7 @@ public sealed partial class ArenaUI : AUIPopup
 
     private void OnGemsRefreshButtonClicked()
     {
-        if (!refreshClicks.TryAccept())
+        if (!refreshClicks.TryPass())
         {
             return;
         }

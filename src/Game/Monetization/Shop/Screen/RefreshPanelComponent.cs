@@ -1,9 +1,10 @@
 using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Analytics;
 using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Core.Widgets;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes.Rewards;
-using Hearthmarch.Screens.World.Widgets;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Monetization.Shop.Screen;

@@ -2,13 +2,13 @@ using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Analytics;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Core.Widgets;
 using Hearthmarch.Core.Widgets.Resources;
 using Hearthmarch.Heroes;
 using Hearthmarch.Heroes.Inventory;
 using Hearthmarch.Heroes.Rewards;
 using Hearthmarch.Monetization.Shop;
 using Hearthmarch.Monetization.Tavern;
-using Hearthmarch.Screens.World.Widgets;
 using Hearthmarch.Tutorial;
 
 namespace Hearthmarch.Screens.Heroes.Tavern;

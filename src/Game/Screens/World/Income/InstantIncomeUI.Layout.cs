@@ -1,7 +1,7 @@
 using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Core.Widgets;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
-using Hearthmarch.Screens.World.Widgets;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Screens.World.Income;

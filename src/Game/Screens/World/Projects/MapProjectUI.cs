@@ -1,13 +1,13 @@
 using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Core.Widgets;
 using Hearthmarch.Engine.Platform;
 using Hearthmarch.Heroes;
 using Hearthmarch.Heroes.Inventory;
 using Hearthmarch.Heroes.Rewards;
 using Hearthmarch.Monetization.Shop;
 using Hearthmarch.Screens.World.Waypoints;
-using Hearthmarch.Screens.World.Widgets;
 
 namespace Hearthmarch.Screens.World.Projects;
 

@@ -1,6 +1,6 @@
-using Hearthmarch.BattleModes.Widgets;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Core.Widgets;
 using Hearthmarch.Engine.Platform;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;

@@ -1,11 +1,11 @@
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Analytics;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Core.Widgets;
 using Hearthmarch.Heroes;
 using Hearthmarch.Monetization;
 using Hearthmarch.Monetization.BuildingShops;
 using Hearthmarch.Monetization.Shop;
-using Hearthmarch.Screens.World.Widgets;
 using Hearthmarch.World.Town;
 
 namespace Hearthmarch.Screens.World.Town.Shop;

@@ -1,9 +1,9 @@
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Analytics;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Core.Widgets;
 using Hearthmarch.Engine.Platform;
 using Hearthmarch.Heroes.Inventory;
-using Hearthmarch.Screens.World.Widgets;
 using Hearthmarch.Tutorial;
 using Hearthmarch.World.Town;
 

@@ -1,4 +1,4 @@
-namespace Hearthmarch.BattleModes.Widgets;
+namespace Hearthmarch.Core.Widgets;
 
 /// <summary>Calls back at a steady pace for as long as its node is shown.</summary>
 public sealed class Ticker(float period, Action tick) : Component

@@ -1,10 +1,8 @@
-using Hearthmarch.BattleModes.Widgets;
-using Hearthmarch.Core;
 using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Ui;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
-namespace Hearthmarch.Screens.World.Widgets;
+namespace Hearthmarch.Core.Widgets;
 
 /// <summary>The button that pays with a video. It is pale while no video is ready, but still takes clicks.</summary>
 internal static class VideoButton

@@ -1,7 +1,7 @@
-namespace Hearthmarch.Screens.World.Widgets;
+namespace Hearthmarch.Core.Widgets;
 
 /// <summary>Lets one tap through and ignores those that follow too soon.</summary>
-public sealed class TapLock(float seconds)
+public sealed class TapLock(float seconds = 0.25f)
 {
     private double openAt;
 
@@ -15,4 +15,7 @@ public sealed class TapLock(float seconds)
         openAt = GameTime.Elapsed + seconds;
         return true;
     }
+
+    /// <summary>Lets the next tap through at once.</summary>
+    public void Reset() => openAt = 0;
 }
