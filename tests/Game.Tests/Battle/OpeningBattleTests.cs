@@ -2,7 +2,6 @@ using Hearthmarch.Battle.Flow;
 using Hearthmarch.Battle.Skills;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Startup;
-using Hearthmarch.Core.Ui;
 using Hearthmarch.Playtest.Battles;
 using Hearthmarch.Playtest.Driver;
 using Hearthmarch.Tutorial;

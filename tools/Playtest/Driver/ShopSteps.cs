@@ -1,3 +1,6 @@
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Monetization.Shop;
+
 namespace Hearthmarch.Playtest.Driver;
 
 /// <summary>Steps through the shop and the screens that hand out goods, for tests and screenshots.</summary>

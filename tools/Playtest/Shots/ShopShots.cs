@@ -1,3 +1,9 @@
+using Hearthmarch.Core;
+using Hearthmarch.Core.Ui;
+using Hearthmarch.Heroes;
+using Hearthmarch.Monetization.Shop;
+using Hearthmarch.Playtest.Driver;
+
 namespace Hearthmarch.Playtest.Shots;
 
 /// <summary>Every tab of the shop, a lootbox from its odds to its opening, tickets and a worker.</summary>
