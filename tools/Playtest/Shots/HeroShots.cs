@@ -13,17 +13,21 @@ namespace Hearthmarch.Playtest.Shots;
 /// <summary>The roster, a hero's way to the next level, the tavern, the bag and the profile.</summary>
 internal sealed class HeroShots : ShotList
 {
+    private const int AscensionLevel = 11;
+
     private static CharactersController Heroes => pApp.CharactersController;
+
+    public override GameDriver Launch(PlaytestOptions options) => ModeSteps.LaunchWithEveryMode(options);
 
     public override void Take(GameDriver game, ShotAlbum album)
     {
-        game.SkipStoryThrough("Main13");
         Heroes.LevelUpResourcesTest();
         Give([.. RarityResources.AllBoosters.SkipLast(1).Select(sku => new SKUItem(sku, 4)), new(SKU.SummonCard, 3), new(SKU.Gems, 5000)]);
         Give([.. RarityResources.AllCraft.Select(sku => new SKUItem(sku, 25))]);
         TakeTavern(game, album);
         TakeRoster(game, album);
         TakeHero(game, album);
+        TakeVeteran(game, album);
         TakeCraft(game, album);
         TakeBag(game, album);
         TakeProfile(game, album);
@@ -108,6 +112,32 @@ internal sealed class HeroShots : ShotList
         game.Click("EpicBooster");
         game.Click("Boosters/applyButton");
         Take(game, album, "HeroExcess");
+        game.Hide(UIItem.CharacterUpgradeUI);
+        game.Hide(UIItem.RosterUI);
+    }
+
+    private static void TakeVeteran(GameDriver game, ShotAlbum album)
+    {
+        string witch = Heroes.GetAllCharactersList()[^1].GetCharacterId;
+        if (!Heroes.IsPlayerHaveCharacterInRoster(witch))
+        {
+            Heroes.AddNewCharacterToRoster(witch, Heroes.MaxCharacterLevel - 1);
+        }
+
+        game.OpenHero(witch);
+        album.Add("HeroHighestLevel");
+        game.Click("CharacterUpgradeUI/Close");
+
+        string ork = Heroes.GetAllAvailableCharactersRoster()[1];
+        if (Heroes.TryGetCharacterRuntimeData(ork, out var hero))
+        {
+            Heroes.RolloutCharacterUpdate(hero, AscensionLevel);
+            Heroes.LevelUpResourcesTest();
+            game.OpenHero(ork);
+            Array.ForEach(Enum.GetValues<ItemSpotEnum>(), game.Equip);
+            Take(game, album, "HeroAscension");
+        }
+
         game.Hide(UIItem.CharacterUpgradeUI);
         game.Hide(UIItem.RosterUI);
     }

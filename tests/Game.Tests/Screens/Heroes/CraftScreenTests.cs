@@ -73,6 +73,12 @@ public sealed class CraftScreenTests : HeroesTest, ICompletion
 
         Assert.True(Inventory.IsEnoughSKU(Recipe.skuPrice) && Inventory.IsEnoughSKU(Recipe.craftResourcePrice));
         Assert.Equal((0, 0), (completions, Inventory.AmountOfItem(Target)));
+
+        // The shop opens above the recipe, which takes clicks again afterwards.
+        Click("ShopUI/Close");
+        Inventory.RewardPLayerWithItem(Ingredient);
+        Click("craftButton");
+        Assert.Equal(1, completions);
     }
 
     private static CraftPriceData RecipeOf(string itemId)

@@ -1,6 +1,7 @@
 using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Platform;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes;
@@ -77,7 +78,9 @@ public class HeroScreenTests : HeroesTest
         Inventory.RewardPLayerWithItem(new ItemAmount(FirstSpot.spotItemId, 1));
         game.OpenHero(Maren);
         game.OpenSpot(FirstSpot.spotType);
-        Assert.Equal("Get more", game.TextOf("applyButton"));
+        game.Click("applyButton");
+        game.WaitForScreen(UIItem.ShopUI);
+        game.Click("ShopUI/Close");
 
         Inventory.RewardPlayer(new RewardData { skuRewards = FirstSpot.upgradePrice });
         game.Click("applyButton");
@@ -124,9 +127,12 @@ public class HeroScreenTests : HeroesTest
         Assert.False(game.IsVisible("Boosters") || game.IsVisible("expBoostersButton"));
     }
 
-    [Fact]
-    public void EveryHeroShowsItsOwnSkillsAndFigureAtTheFirstAndLastLevel()
+    [Theory]
+    [InlineData(Localization.English)]
+    [InlineData(Localization.Spanish)]
+    public void EveryHeroShowsItsOwnSkillsAndFigureAtTheFirstAndLastLevel(string language)
     {
+        Localization.CurrentLanguage = language;
         Roster.GetAllCharactersToDiscover().ForEach(id => Roster.AddNewCharacterToRoster(id, 0));
         foreach (int level in new[] { 0, Roster.MaxCharacterLevel - 1 })
         {

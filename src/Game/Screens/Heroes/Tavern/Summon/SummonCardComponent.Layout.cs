@@ -59,7 +59,7 @@ public sealed partial class SummonCardComponent
         Art("tavern/CardFace").Named("Face").Fill().Containing(
             RarityFrame.Around(CellParts.Face(out iconImage, PictureSize), PictureSize, out frame)
                 .At(Anchor.Top, 0, -30)
-                .Containing(Icon(out shardsMark, 76).CenteredAt(Anchor.BottomRight, -20, 26)),
+                .Containing(Icon(out shardsMark, 100).CenteredAt(Anchor.BottomRight, -18, 36)),
             Text(out nameText, Style.InkHeading with { Size = 25, LineHeight = 1.05f }).Sized(Width - 52, 66).At(Anchor.Bottom, 0, 84),
             Text(out countText, Style.Number with { Size = 44 }).CenteredAt(Anchor.Bottom, 0, 54),
             Bar(out shardsSlider, out sliderShardsCountText, Hue.Purple).Sized(PictureSize, 40).CenteredAt(Anchor.Bottom, 0, 54),
