@@ -54,7 +54,7 @@ public class HeroScreenTests : HeroesTest
     [Fact]
     public void AShortLevelUpTakesNothingAndLeadsToTheTavern()
     {
-        game.SkipStoryThrough("Main13");
+        game.SkipStoryThrough("Main09");
         Roster.RolloutCharacterUpdate(Hero(Maren), 5);
         Roster.AddXpToCharacter(Maren, int.MaxValue);
         Roster.AddCharacterShards(Maren, 7);
@@ -189,7 +189,7 @@ public class HeroScreenTests : HeroesTest
     [Fact]
     public void LeavingAHeroByTheNavigationBarLeavesNoRosterBehind()
     {
-        game.SkipStoryThrough("Main13");
+        game.SkipStoryThrough("Main09");
         game.OpenHero(Maren);
         game.Wait(0.5f);
 

@@ -19,7 +19,7 @@ public sealed partial class TavernUI
     protected override UiNode Layout() =>
         Page("id_nav_tavern", out closeButton, "backdrops/Tavern",
             Figure("Bartender", out var bartender, 600).With(new BartenderNPCAnimationWrapper(bartender)).At(Anchor.BottomLeft, 170, 0),
-            Bubble(Text("id_tavern_greeting", Style.Ink)).Wide(560).At(Anchor.TopLeft, 150, -30),
+            Bubble(Text("id_tavern_greeting", Style.Ink)).Wide(560).At(Anchor.TopLeft, 150, -90),
             Panel(
                     Row(Space.Wide,
                         ResoursePanel.Build(SKU.SummonCard, out summonCardsPanel),
