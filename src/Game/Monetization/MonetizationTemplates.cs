@@ -1,7 +1,10 @@
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Monetization.BattlePass.Screen;
+using Hearthmarch.Monetization.Offers.Screen;
 using Hearthmarch.Monetization.Shop.Screen;
 using Hearthmarch.Monetization.Tickets;
 using Hearthmarch.Monetization.Workers;
+using Hearthmarch.Screens.Heroes.PremiumPass;
 
 namespace Hearthmarch.Monetization;
 
@@ -13,5 +16,10 @@ public static class MonetizationTemplates
         ScreenTemplates.Register<ShopUI>(UIItem.ShopUI);
         ScreenTemplates.Register<TicketsPurchaseUI>(UIItem.TicketsPurchaseUI);
         ScreenTemplates.Register<WorkerPurchaseUI>(UIItem.WorkerPurchase);
+        ScreenTemplates.Register<SpecialOfferUI>(UIItem.SpecialOfferUI);
+        ScreenTemplates.Register<BattlePassUIView>(UIItem.BattlePassUI);
+        ScreenTemplates.Register<BattlePassPurchaseUI>(UIItem.BattlePassPurchaseUI);
+        Templates.Register("seasons/Ember", SeasonDecorations.Ember);
+        Templates.Register("seasons/Frost", SeasonDecorations.Frost);
     }
 }

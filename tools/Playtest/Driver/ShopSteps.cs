@@ -1,4 +1,6 @@
+using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Monetization.BattlePass;
 using Hearthmarch.Monetization.Shop;
 
 namespace Hearthmarch.Playtest.Driver;
@@ -20,5 +22,35 @@ public static class ShopSteps
         game.Wait(0.5f);
         game.Click("LootboxOpenUI/Open");
         game.WaitUntilClosed(UIItem.LootboxOpenUI);
+    }
+
+    /// <summary>Claims today's reward on the calendar that is coming up.</summary>
+    public static void ClaimDailyReward(this GameDriver game)
+    {
+        game.WaitForScreen(UIItem.DailyRewardsUI);
+        game.Wait(1.2f);
+        game.Click("DailyRewardsUI/claimButton");
+        game.CollectReward();
+    }
+
+    /// <summary>Closes the offers and daily rewards that have come up by themselves on the map.</summary>
+    public static void DismissPopups(this GameDriver game)
+    {
+        game.Wait(1.5f);
+        while (pApp.UIController.ActiveScreens.FirstOrDefault(screen => screen.UIType == UIType.Popup) is { } popup)
+        {
+            game.Hide(popup.UIItemType);
+            game.Wait(1.5f);
+        }
+    }
+
+    /// <summary>Earns season points until that many tiers are reached.</summary>
+    public static void ReachPassTiers(int count)
+    {
+        var pass = pApp.MonetizationService.BattlePassSubservice;
+        while (pass.BattlePassSaveData!.currentTier < count)
+        {
+            pass.AddPointsByActivity(BattlePassPointSource.MirrorTowerBattleWon);
+        }
     }
 }

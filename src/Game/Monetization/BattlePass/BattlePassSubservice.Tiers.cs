@@ -130,7 +130,8 @@ public sealed partial class BattlePassSubservice
                 TierUnlocked: true,
                 (season.LastRepeatableTier.tierRewardFree, season.LastRepeatableTier.tierRewardPaid),
                 reached.TrueForAll(tier => tier.isFreeRewardClaimed),
-                reached.TrueForAll(tier => tier.isPaidRewardClaimed));
+                reached.TrueForAll(tier => tier.isPaidRewardClaimed),
+                IsRepeatable: true);
         }
     }
 

@@ -22,4 +22,9 @@ public class BattlePassUIViewData
 
 /// <summary>One row of the track.</summary>
 public record struct BattlePassTierViewData(
-    int BpRewardTierIndex, bool TierUnlocked, (RewardData Free, RewardData Paid) Rewards, bool FreeRewardConsumed, bool PremRewardConsumed);
+    int BpRewardTierIndex,
+    bool TierUnlocked,
+    (RewardData Free, RewardData Paid) Rewards,
+    bool FreeRewardConsumed,
+    bool PremRewardConsumed,
+    bool IsRepeatable = false);

@@ -2,6 +2,7 @@ using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Analytics;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Heroes.Roster;
+using Hearthmarch.Monetization.Offers.Screen;
 
 namespace Hearthmarch.Screens.Heroes.Podium;
 
@@ -20,6 +21,9 @@ public sealed partial class ClosedCharacterUI : AUIPopup
         skillsRoot.DestroyChildren();
         base.Show(inData);
         completionNotifier = inData.Optional<ICompletion>(1);
+
+        // Opened from a cell of an offer, this page has to cover the offer's dialog.
+        Canvas.SortingOrder = (int)(completionNotifier is OfferRewardItem ? UILayer.Dialog : UILayer.Page);
         if (!inData.TryGet(0, out string? heroId) || !TryShowHero(heroId))
         {
             CloseWithError("Can't show closed character ui without character id in data!");

@@ -1,5 +1,6 @@
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Screens.Heroes.DailyRewards;
 using Hearthmarch.Screens.Heroes.Lootboxes;
 using Hearthmarch.Screens.World.Resources;
 
@@ -12,6 +13,7 @@ public static class RewardTemplates
     {
         ScreenTemplates.Register<GeneralRewardUI>(UIItem.GeneralRewardUI);
         ScreenTemplates.Register<ResourcesHUD>(UIItem.ResourceUI);
+        ScreenTemplates.Register<DailyRewardsUI>(UIItem.DailyRewardsUI);
         ScreenTemplates.Register<LootboxOpenUI>(UIItem.LootboxOpenUI);
         ScreenTemplates.Register<LootboxInfoUI>(UIItem.LootboxInfoUI);
         Templates.Register("lootboxes/Wooden", () => ChestModel.Build("Wooden", Theme.Brass));
