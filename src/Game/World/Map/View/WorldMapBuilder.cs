@@ -19,7 +19,7 @@ public sealed partial class WorldMapBuilder
     private const int PinOrder = 50;
     private const int CloudOrder = 60;
     private const float DotSpacing = 0.4f;
-    private static readonly Color ClosedArtColor = Color.Hex("#9aa0b4");
+    private static readonly Color ClosedArtColor = Color.Hex("#c9cddd");
 
     private readonly MapLayout layout = Config<MapLayout>();
     private readonly Node root = new("Map");
