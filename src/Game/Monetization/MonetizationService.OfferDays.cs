@@ -60,7 +60,8 @@ public sealed partial class MonetizationService
 
     private void RemindOfRunningOffers()
     {
-        foreach (var campaign in Campaigns.FindAll(campaign => campaign.isOfferActive && campaign.isShownToUser))
+        // An offer that ran out overnight is still marked active here; it is ended later in the same tick.
+        foreach (var campaign in Campaigns.FindAll(campaign => campaign.isOfferActive && campaign.isShownToUser && !campaign.HasRunOut(Now)))
         {
             campaign.daysFromLastShow++;
             if (TryGetOfferProductData(campaign.offerId, out var offer, out _)

@@ -99,7 +99,7 @@ public sealed partial class MonetizationService
 
         foreach (var campaign in Campaigns)
         {
-            if (campaign.isOfferActive && !campaign.isEndless && campaign.offerEndDate <= Now)
+            if (campaign.isOfferActive && campaign.HasRunOut(Now))
             {
                 OnOfferCompleted(campaign.offerId, isPurchased: false);
             }

@@ -6,6 +6,11 @@ namespace Hearthmarch.Heroes.Rewards;
 // What a bundle in the data must respect.
 public partial class RewardData : IChecked
 {
+    /// <summary>Whether one cell can show it: a single entry that is not a whole hero.</summary>
+    public bool FitsOneCell() => charactersReward.Count == 0
+        && skuRewards.Count + randomSKURewards.Count + itemsRewards.Count + shardsReward.Count + randomShardsReward.Count
+            + frameRewards.Count + (string.IsNullOrEmpty(lootboxReward) ? 0 : 1) == 1;
+
     public void Check(DataCheck check)
     {
         // Combining adds into entries that it shares with the data, if one is listed twice.

@@ -60,6 +60,9 @@ public class BattlePassSeasonConfigSO : DataAsset, IChecked
         check.Require(rewardTiers.Count >= 2 && daysActive >= 1, "a season has at least two tiers and lasts at least a day");
         check.Require(rewardTiers.Append(lastRepeatableTier).All(tier => tier.pointsToAchieve > 0), "every tier costs points");
         check.Require(
+            rewardTiers.Append(lastRepeatableTier).All(tier => tier.tierRewardFree.FitsOneCell() && tier.tierRewardPaid.FitsOneCell()),
+            "a tier's prize is one entry and no hero");
+        check.Require(
             featuredContentPrefab is not null && featuredMainContentPrefab is not null && battlePassPointsSprite is not null,
             "a season has both decorations and a picture for its points");
     }

@@ -11,6 +11,9 @@ public class DailyRewardsData : IChecked
     public void Check(DataCheck check)
     {
         check.Require(dailyRewards.Append(dailyRewardsBigPrizeData).All(day => day.dayRewardInflated.Count > 0), "every day has a reward");
+        check.Require(
+            dailyRewards.Append(dailyRewardsBigPrizeData).SelectMany(day => day.dayRewardInflated).All(reward => reward.FitsOneCell()),
+            "a daily reward is one entry and no hero");
         check.Require(dailyRewardsBigPrizeData.day >= 1, "the big prize takes at least one claim");
     }
 }

@@ -38,6 +38,8 @@ public class OfferCampaignSaveData
         isSubscription = offer.offerType == SpecialOfferType.SubscriptionOffer,
     };
 
+    internal bool HasRunOut(DateTime now) => !isEndless && offerEndDate <= now;
+
     internal void Begin(SpecialOfferConfigSO offer, SpecialOfferData product, DateTime now)
     {
         isShownToUser = false;

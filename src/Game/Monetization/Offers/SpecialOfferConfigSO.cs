@@ -60,6 +60,10 @@ public class SpecialOfferConfigSO : ARemoteConfig, IChecked
         var prices = getSpecialOfferContainer.ConvertAll(product => product.price);
         check.Require(prices.Count > 0 && prices.SequenceEqual(prices.Order()), "the ladder is listed cheapest first");
         check.Require(offerType != SpecialOfferType.BasicOffer || prices.Count >= defaultOfferProductIndex + 2, "the ladder is too short");
+        check.Require(
+            getSpecialOfferContainer.TrueForAll(product =>
+                product.productContent is { shardsReward: [], randomShardsReward: [], randomSKURewards: [] }),
+            "the offer's screen shows no shards and no random amounts");
         check.Require(hoursActive <= 24, "the countdown cannot show more than 24 hours");
         check.Require(!isEndless || offerType == SpecialOfferType.SubscriptionOffer, "an endless offer would reopen as soon as it is bought");
     }

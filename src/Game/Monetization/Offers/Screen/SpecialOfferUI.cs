@@ -19,6 +19,9 @@ public sealed partial class SpecialOfferUI : AUIPopup
     private string offerProductId = "";
     private bool isPurchaseAvailable;
 
+    /// <summary>False once the offer has run out with this screen open.</summary>
+    private bool IsRunning => currentOfferCampaignData.isOfferActive && currentOfferCampaignData.offerId == offerProductId;
+
     public override void Show(List<object>? inData)
     {
         isPurchaseAvailable = false;
@@ -95,10 +98,15 @@ public sealed partial class SpecialOfferUI : AUIPopup
 
     private void ShowTimeLeft()
     {
-        var (now, campaign) = (pApp.TimeService.CurrentTime, currentOfferCampaignData);
+        var left = currentOfferCampaignData.offerEndDate - pApp.TimeService.CurrentTime;
 
         // An offer that has run out already holds the end date of its next run.
-        var left = campaign.isOfferActive && now < campaign.offerEndDate ? campaign.offerEndDate - now : TimeSpan.Zero;
+        if (!IsRunning || left < TimeSpan.Zero)
+        {
+            left = TimeSpan.Zero;
+        }
+
+        purchaseButton.Interactable = IsRunning;
         timerText.SetTerm("id_offer_timer", $"\r\n{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}");
     }
 
@@ -117,7 +125,7 @@ public sealed partial class SpecialOfferUI : AUIPopup
 
     private void OnPurchaseButtonClicked()
     {
-        if (isPurchaseAvailable)
+        if (isPurchaseAvailable && IsRunning)
         {
             LogOffer(AnalyticsEventNames.SpecialOfferPurchase);
             isPurchaseAvailable = false;
