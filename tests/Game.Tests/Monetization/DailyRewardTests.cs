@@ -41,7 +41,7 @@ public class DailyRewardTests() : MonetizationTest(withPopups: true)
         game.WaitUntilClosed(UIItem.DailyRewardsUI);
         game.RelaunchToMap();
         game.Wait(2);
-        Assert.Equal(300, Coins);
+        Assert.Equal(300, RoundCoins);
         Assert.False(game.IsOpen(UIItem.DailyRewardsUI));
     }
 

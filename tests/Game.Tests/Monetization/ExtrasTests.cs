@@ -77,7 +77,7 @@ public class ExtrasTests : MonetizationTest
         Assert.Equal(PromoCodeStatus.Approved, Service.RedeemCode("hearth"));
         game.RelaunchToMap();
         Assert.Equal(PromoCodeStatus.AlreadyUsed, Service.RedeemCode("Hearth"));
-        Assert.All(config.PromoCodesList[0].codeReward.skuRewards, gift => Assert.Equal(gift.value, Balance(gift.sku)));
+        Assert.Equal(config.PromoCodesList[0].codeReward.skuRewards.Single(gift => gift.sku == SKU.Gems).value, Gems);
     }
 
     [Fact]

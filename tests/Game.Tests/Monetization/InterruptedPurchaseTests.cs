@@ -20,7 +20,8 @@ public class InterruptedPurchaseTests : MonetizationTest
         foreach (float moment in Moments)
         {
             Interrupt(ShopTabEnum.Gold, "coins_purse", moment, isKilled);
-            Assert.True((Gems, Coins) is (70, 300) || (isKilled && (Gems, Coins) is (100, 0)), $"{Gems} gems, {Coins} coins at {moment} s");
+            var held = (Gems, RoundCoins);
+            Assert.True(held is (70, 300) || (isKilled && held is (100, 0)), $"{held} gems and coins at {moment} s");
         }
     }
 

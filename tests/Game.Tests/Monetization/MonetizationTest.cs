@@ -35,6 +35,9 @@ public abstract class MonetizationTest : IDisposable
 
     protected static long Coins => Balance(SKU.Coins);
 
+    /// <summary>The coins without the few that the town earns once a new start has switched its income back on.</summary>
+    protected static long RoundCoins => Coins / 100 * 100;
+
     protected static long Gems => Balance(SKU.Gems);
 
     protected static long ItemCount => pApp.InventoryController.GetAllInventoryItems().Sum(item => item.amount);

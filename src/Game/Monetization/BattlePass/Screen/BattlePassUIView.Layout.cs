@@ -33,7 +33,7 @@ public sealed partial class BattlePassUIView
                         .Wide(470),
                     Plate(
                             Lane("id_pass_free", Theme.Night.WithAlpha(0.4f), Color.White).Along(Anchor.Top).Tall(316).Moved(0, -14),
-                            Lane("id_pass_premium", Theme.Warning.WithAlpha(0.2f), Theme.Gold).Along(Anchor.Bottom).Tall(316).Moved(0, 18),
+                            Lane("id_pass_premium", Theme.RarityColor((int)Rarity.Epic).WithAlpha(0.3f), Theme.Gold).Along(Anchor.Bottom).Tall(316).Moved(0, 18),
                             Track().Fill(new Edges(84, 12, 14, 16)))
                         .Grow())
                 .Grow());

@@ -55,7 +55,7 @@ public class OfferRewardItem : UiComponent, ICompletion
 
     protected UiNode Layout(float size) =>
         Box(
-                Icon("ui/cells/Empty", size),
+                CellParts.Tile(size),
                 RarityFrame.Around(Icon(out rewardItemImage, size * 0.8f), size, out frame),
                 Icon(out frameRewardImage, size * 0.9f),
                 CellParts.Count(out rewardCountText, size),

@@ -11,9 +11,8 @@ public sealed partial class StoreProductItem
 {
     private const float CellSize = 116;
     private const float ButtonHeight = 72;
-
-    private static readonly Vector2 SmallSize = new(344, 313);
-    private static readonly Vector2 BigSize = new(420, 642);
+    private const float SmallHeight = 313;
+    private const float BigHeight = (2 * SmallHeight) + Space.Normal;
 
     private readonly List<ProductEffectData> effectsLevelData = [];
     private Label nameText = null!;
@@ -24,6 +23,7 @@ public sealed partial class StoreProductItem
     private RarityFrame itemFrame = null!;
     private UiNode shardsObject = null!;
     private Image shardsIconImage = null!;
+    private UiNode productCountGO = null!;
     private Label productCountText = null!;
     private Button lootboxInfoButton = null!;
     private UiNode lootboxDescriptionGO = null!;
@@ -53,18 +53,15 @@ public sealed partial class StoreProductItem
 
     private static UiNode Sticker(UiNode text) => Stack(text).With(new Image(Theme.BadInk) { CornerRadius = 10 }).Padded(12, 4);
 
-    private UiNode Layout()
-    {
-        Vector2 size = isBigStoreItem ? BigSize : SmallSize;
-        return Plate(
+    private UiNode Layout() =>
+        Plate(
                 Text(out nameText, (isBigStoreItem ? Style.Heading : Style.Label) with { Wraps = false }).Tall(isBigStoreItem ? 52 : 34),
                 Showcase(isBigStoreItem ? 290 : 148).Grow(),
-                Parchment(Text(out lootboxDescriptionText, Style.InkSmall)).Out(out lootboxDescriptionGO),
+                Parchment(Text(out lootboxDescriptionText, Style.Ink with { Size = 26 })).Out(out lootboxDescriptionGO),
                 Box(PurchaseArea().Fill(), SoldOutArea().Fill()).Tall(ButtonHeight))
             .Spaced(isBigStoreItem ? Space.Normal : Space.Tight)
             .Padded(new Edges(18, 14, 18, 18))
-            .Sized(size.X, size.Y);
-    }
+            .Tall(isBigStoreItem ? BigHeight : SmallHeight);
 
     private UiNode Showcase(float iconSize) =>
         Box(
@@ -80,7 +77,7 @@ public sealed partial class StoreProductItem
                     CellParts.ShardsFace(out shardsIconImage, CellSize).Out(out shardsObject))
                 .Fill()
                 .Out(out contentRoot),
-            Text(out productCountText, Style.Number with { Size = 32 }).At(Anchor.BottomRight, -12, 4),
+            Chip(Text(out productCountText, Style.Number with { Size = 30 })).Tall(46).At(Anchor.BottomRight, -6, 6).Out(out productCountGO),
             Chip(Text(out purchaseCountText, Style.Small)).At(Anchor.BottomLeft, 6, 6).Out(out purchaseCountGO),
             Sticker(Text(out discountText, Style.Label with { Wraps = false })).At(Anchor.TopLeft, -6, -6).Out(out discountGO),
             Sticker(Text("id_store_first_purchase", Style.Small with { Size = 20, Wraps = false }))

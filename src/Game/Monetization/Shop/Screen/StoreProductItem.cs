@@ -94,7 +94,7 @@ public sealed partial class StoreProductItem : UiComponent
         bool isLootbox = isBigStoreItem && !string.IsNullOrEmpty(Content.lootboxReward);
         lootboxInfoButton.Node.SetActive(isLootbox);
         lootboxDescriptionGO.SetActive(isLootbox);
-        productCountText.Node.SetActive(!isLootbox);
+        productCountGO.SetActive(!isLootbox);
         if (isLootbox && pApp.InventoryController.TryGetLootboxRewardData(Content.lootboxReward!, out var lootbox))
         {
             var (items, resources) = (lootbox.ItemsConfig, lootbox.CraftResourcesConfig);

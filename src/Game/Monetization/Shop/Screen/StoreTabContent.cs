@@ -7,6 +7,10 @@ namespace Hearthmarch.Monetization.Shop.Screen;
 /// <summary>One page of the shop: strips side by side, each with one big card or up to two small ones.</summary>
 public sealed class StoreTabContent : UiComponent
 {
+    private const float PageWidth = 1824;
+    private const float NarrowestStrip = 344;
+    private const float WidestStrip = 500;
+
     private readonly List<StoreProductItem> tabProducts = [];
     private ScrollView strips = null!;
 
@@ -23,7 +27,7 @@ public sealed class StoreTabContent : UiComponent
         UiNode node = ScrollRow(out page.strips).Named($"{tabType}Page").With(page).Fill(new Edges(0, -Space.Normal));
 
         // As wide as the page at least, so that a few strips stand in its middle.
-        page.strips.Content.AtLeast(1824);
+        page.strips.Content.AtLeast(PageWidth);
         return node;
     }
 
@@ -35,6 +39,7 @@ public sealed class StoreTabContent : UiComponent
         strip.AddChild(StoreProductItem.Build(product.isBigStoreItem, out var card).Named(product.productId));
         card.Init(product);
         tabProducts.Add(card);
+        ShareWidth();
         return card;
     }
 
@@ -43,4 +48,13 @@ public sealed class StoreTabContent : UiComponent
     /// <summary>Whether its cards are those of the tab's products.</summary>
     public bool Holds(StoreTabData? tab) =>
         tab is not null && tab.tabProducts.Select(product => product.productId).SequenceEqual(tabProducts.Select(card => card.ProductId));
+
+    private void ShareWidth()
+    {
+        float share = ((PageWidth - Space.Normal) / strips.Content.Children.Count) - Space.Normal;
+        foreach (var strip in strips.Content.Children.Cast<UiNode>())
+        {
+            strip.Wide(Math.Clamp(share, NarrowestStrip, WidestStrip));
+        }
+    }
 }

@@ -13,6 +13,9 @@ internal static class CellParts
         Text(out count, Style.Label with { Size = Math.Clamp(cellSize * 0.23f, 20, 44), Alignment = Anchor.BottomRight, Wraps = false })
             .Fill(cellSize * 0.09f);
 
+    /// <summary>The plain tile behind a prize that has no rarity.</summary>
+    public static UiNode Tile(float size) => Icon("ui/cells/Tintable", size).Tinted(Color.Hex("#5772a8"));
+
     /// <summary>A portrait that fills the rim of a cell of that size.</summary>
     public static UiNode Face(out Image face, float cellSize) => Icon(out face, cellSize * 0.87f).Moved(0, cellSize * 0.01f);
 

@@ -39,7 +39,7 @@ public sealed class DailyRewardDayComponent : UiComponent
         cell = new DailyRewardDayComponent();
         return Box(
                 Overlay(NotifierIdleGlowComponent.Build(Theme.Gold, size * 2), Selection()).Out(out cell.highlightGO),
-                Icon("ui/cells/Empty", size),
+                CellParts.Tile(size),
                 RarityFrame.Around(Icon(out cell.iconImage, size * 0.78f), size, out cell.frame).Out(out cell.normalSetup),
                 CellParts.ShardsFace(out cell.shardsIconImage, size).Out(out cell.shardsSetup).Hidden(),
                 CellParts.Count(out cell.countText, size),
