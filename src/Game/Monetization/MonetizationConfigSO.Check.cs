@@ -23,7 +23,8 @@ public partial class MonetizationConfigSO : IChecked
             workerPurchaseConfig.Select(row => row.workerId).SequenceEqual(Enumerable.Range(1, workerPurchaseConfig.Count)),
             "worker ids run from 1 without a gap");
         check.Require(
-            workerPurchaseConfig.Select(row => row.purchasePrice).Append(refreshTabPrice).All(price => price is { sku: SKU.Gems, value: > 0 }),
+            workerPurchaseConfig.Select(row => row.purchasePrice).Append(refreshTabPrice)
+                .All(price => price is { sku: SKU.Gems, value: > 0 }),
             "workers and the tab refresh are priced in Gems");
         check.Require(
             ticketsPurchaseConfig.TrueForAll(row => row.ticketsProduct.skuRewards is [{ sku: SKU.DungeonTicket }, ..]),

@@ -60,7 +60,8 @@ public sealed partial class MonetizationService
 
         if (!cell.isFree && !pApp.InventoryController.TryConsumeSKU(cell.skuPrice))
         {
-            return Refuse($"Transaction failed for item id {itemId} in building shop {buildingShopType}! Check values before start transaction!");
+            return Refuse(
+                $"Transaction failed for item id {itemId} in building shop {buildingShopType}! Check values before start transaction!");
         }
 
         cell.isPurchased = true;

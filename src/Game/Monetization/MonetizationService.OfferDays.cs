@@ -61,7 +61,8 @@ public sealed partial class MonetizationService
     private void RemindOfRunningOffers()
     {
         // An offer that ran out overnight is still marked active here; it is ended later in the same tick.
-        foreach (var campaign in Campaigns.FindAll(campaign => campaign.isOfferActive && campaign.isShownToUser && !campaign.HasRunOut(Now)))
+        var running = Campaigns.FindAll(campaign => campaign.isOfferActive && campaign.isShownToUser && !campaign.HasRunOut(Now));
+        foreach (var campaign in running)
         {
             campaign.daysFromLastShow++;
             if (TryGetOfferProductData(campaign.offerId, out var offer, out _)
@@ -97,12 +98,14 @@ public sealed partial class MonetizationService
     {
         if (IsEnabled(FeaturesList.Offers))
         {
-            OffersNeverStarted(SpecialOfferTrigger.QuestCompleted).FindAll(offer => isDone(offer.startCondition.condition)).ForEach(StartOffer);
+            OffersNeverStarted(SpecialOfferTrigger.QuestCompleted)
+                .FindAll(offer => isDone(offer.startCondition.condition)).ForEach(StartOffer);
         }
     }
 
     private List<SpecialOfferConfigSO> OffersNeverStarted(SpecialOfferTrigger trigger) => monetizationConfig.SpecialOffersList.FindAll(
-        offer => offer.startCondition.trigger == trigger && !Campaigns.Exists(campaign => campaign.offerCampaignId == offer.OfferCampaignId));
+        offer => offer.startCondition.trigger == trigger
+            && !Campaigns.Exists(campaign => campaign.offerCampaignId == offer.OfferCampaignId));
 
     private void StartOffer(SpecialOfferConfigSO offer)
     {

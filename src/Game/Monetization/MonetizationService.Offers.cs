@@ -40,7 +40,8 @@ public sealed partial class MonetizationService
         campaign.currentPriceInRow++;
         if (offer.offerType == SpecialOfferType.BasicOffer)
         {
-            product = OfferLadder.Choose(offer, campaign, IsActivePayingUser(out float average, out float maximum) ? (average, maximum) : null);
+            bool hasPaid = IsActivePayingUser(out float average, out float maximum);
+            product = OfferLadder.Choose(offer, campaign, hasPaid ? (average, maximum) : null);
         }
 
         campaign.Begin(offer, product, Now);
@@ -75,7 +76,9 @@ public sealed partial class MonetizationService
     }
 
     public bool TryGetOfferProductData(
-        string offerProductId, [NotNullWhen(true)] out SpecialOfferConfigSO? offerConfig, [NotNullWhen(true)] out SpecialOfferData? offerData) =>
+        string offerProductId,
+        [NotNullWhen(true)] out SpecialOfferConfigSO? offerConfig,
+        [NotNullWhen(true)] out SpecialOfferData? offerData) =>
         monetizationConfig.TryGetOfferDataWithContentId(offerProductId, out offerConfig, out offerData);
 
     private OfferCampaignSaveData? FindCampaign(string productId) => Campaigns.Find(campaign => campaign.offerId == productId);

@@ -105,7 +105,7 @@ public sealed partial class MonetizationService
         }
         else if (product.isSKUPrice)
         {
-            bool isPaid = pApp.InventoryController.IsEnoughSKU(product.skuPrice) && pApp.InventoryController.TryConsumeSKU(product.skuPrice);
+            bool isPaid = pApp.InventoryController.TryConsumeSKU(product.skuPrice);
             if (isPaid)
             {
                 LogProduct(AnalyticsEventNames.SKUPurchase, product.productId);
@@ -164,5 +164,6 @@ public sealed partial class MonetizationService
         }
     }
 
-    private void ClearTransaction() => (currentTransactionProduct, currentTransactionOfferProduct, isBattlePassProduct) = (null, null, false);
+    private void ClearTransaction() =>
+        (currentTransactionProduct, currentTransactionOfferProduct, isBattlePassProduct) = (null, null, false);
 }

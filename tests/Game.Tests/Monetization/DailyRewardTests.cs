@@ -20,7 +20,8 @@ public class DailyRewardTests() : MonetizationTest(withPopups: true)
             // A missed day resets nothing.
             StartAfter(Day * (day == 3 ? 2 : 1));
             var states = game.Visible<DailyRewardDayComponent>().ConvertAll(cell => cell.State);
-            Assert.Equal((day, day), (states.IndexOf(DailyRewardState.Highlighted), states.Count(state => state == DailyRewardState.Claimed)));
+            Assert.Equal(day, states.IndexOf(DailyRewardState.Highlighted));
+            Assert.Equal(day, states.Count(state => state == DailyRewardState.Claimed));
             game.ClaimDailyReward();
         }
 

@@ -15,7 +15,8 @@ public class LootboxScreenTests : MonetizationTest
         game.Show(UIItem.ShopUI, ShopTabEnum.ItemsShop);
         game.ClickThrough("box_wooden/lootboxInfoButton", UIItem.LootboxInfoUI);
         Assert.True(pApp.InventoryController.TryGetLootboxRewardData("Wooden", out var chest));
-        Assert.All(chest.ItemsConfig.rarityChances, row => Assert.Contains($"{row.rarity}</color> {row.chance}%", game.TextOf("LootboxInfoUI")));
+        Assert.All(
+            chest.ItemsConfig.rarityChances, row => Assert.Contains($"{row.rarity}</color> {row.chance}%", game.TextOf("LootboxInfoUI")));
         game.Click("LootboxInfoUI/Close");
 
         game.Click("box_wooden/Buy");

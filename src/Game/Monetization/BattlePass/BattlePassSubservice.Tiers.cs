@@ -63,7 +63,9 @@ public sealed partial class BattlePassSubservice
         var listed = battlePassSaveData.tiersSaveData.ElementAtOrDefault(tier);
         var record = listed ?? repeatable.Find(reached => !reached.IsClaimed(isPaid)) ?? repeatable.FirstOrDefault();
         var reward = currentSeasonConfig.LastRepeatableTier.RewardOf(isPaid);
-        if (record is null || !MayClaim(record, isPaid) || (listed is not null && !currentSeasonConfig.TryGetTierReward(tier, isPaid, out reward)))
+        if (record is null
+            || !MayClaim(record, isPaid)
+            || (listed is not null && !currentSeasonConfig.TryGetTierReward(tier, isPaid, out reward)))
         {
             return false;
         }

@@ -97,7 +97,9 @@ public sealed partial class BattlePassSubservice : ICompletion
         }
 
         var left = battlePassSaveData.currentSeasonFinishDate > Now ? battlePassSaveData.currentSeasonFinishDate - Now : TimeSpan.Zero;
-        return left.Days > 0 ? $"{left.Days:00}d {left.Hours:00}h {left.Minutes:00}m" : $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
+        return left.Days > 0
+            ? $"{left.Days:00}d {left.Hours:00}h {left.Minutes:00}m"
+            : $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
     }
 
     [MemberNotNullWhen(true, nameof(currentSeasonConfig))]

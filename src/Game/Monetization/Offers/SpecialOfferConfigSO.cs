@@ -65,7 +65,8 @@ public class SpecialOfferConfigSO : ARemoteConfig, IChecked
                 product.productContent is { shardsReward: [], randomShardsReward: [], randomSKURewards: [] }),
             "the offer's screen shows no shards and no random amounts");
         check.Require(hoursActive <= 24, "the countdown cannot show more than 24 hours");
-        check.Require(!isEndless || offerType == SpecialOfferType.SubscriptionOffer, "an endless offer would reopen as soon as it is bought");
+        check.Require(
+            !isEndless || offerType == SpecialOfferType.SubscriptionOffer, "an endless offer would reopen as soon as it is bought");
     }
 
     protected override void DescribeRemote(RemoteFields remote)

@@ -10,5 +10,6 @@ public class RefreshableTabContentSaveData
     /// <summary>0 for the day's first draw, and one more for each paid refresh.</summary>
     public int refreshCount;
 
-    public bool IsStale(DateTime now) => (now > tabGenerationTime && now.Day != tabGenerationTime.Day) || now.Month != tabGenerationTime.Month;
+    public bool IsStale(DateTime now) =>
+        (now > tabGenerationTime && now.Day != tabGenerationTime.Day) || now.Month != tabGenerationTime.Month;
 }

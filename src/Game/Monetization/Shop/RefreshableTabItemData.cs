@@ -15,7 +15,8 @@ public class RefreshableTabItemData : IChecked
 
     public StoreItemData? Draw(int townHallLevel, int generationCount)
     {
-        var options = SetsFor(generationCount).TakeWhile(set => set.townhallLevel <= townHallLevel).LastOrDefault()?.refreshableTabItemOptionsList;
+        var options = SetsFor(generationCount).TakeWhile(set => set.townhallLevel <= townHallLevel)
+            .LastOrDefault()?.refreshableTabItemOptionsList;
         if (options is not [var first, ..])
         {
             Log.Error($"Refreshable item configuration problem. Don't have inflatable options for townhall level {townHallLevel}");

@@ -43,7 +43,8 @@ public class RefreshableTabItemOption
 
         if (itemContent.itemsRewards is [var pattern, ..])
         {
-            return pApp.InventoryController.TryGenerateRandomFilteredRandomItem(pattern.itemData.itemRarity, ItemCategoryEnum.None, out var item)
+            var rarity = pattern.itemData.itemRarity;
+            return pApp.InventoryController.TryGenerateRandomFilteredRandomItem(rarity, ItemCategoryEnum.None, out var item)
                 ? new RewardData { itemsRewards = [new(item, 1)] }
                 : new RewardData();
         }

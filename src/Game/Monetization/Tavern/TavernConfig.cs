@@ -42,7 +42,8 @@ public class TavernConfig : IChecked
             foreach (var row in table)
             {
                 float rolled = 100 * heroes[row.rarity].Sum() / total;
-                check.Require(Math.Abs(row.probability - rolled) < 0.1f, $"{row.rarity} heroes come at {rolled:0.#} %, not {row.probability} %");
+                check.Require(
+                    Math.Abs(row.probability - rolled) < 0.1f, $"{row.rarity} heroes come at {rolled:0.#} %, not {row.probability} %");
             }
         }
     }

@@ -22,7 +22,8 @@ public sealed partial class BattlePassNodeElement : UiComponent
 
     private static BattlePassSubservice Pass => pApp.MonetizationService.BattlePassSubservice;
 
-    public void SetupTierAndPrizes(BattlePassTierViewData record, DailyRewardState freeState, DailyRewardState premState, bool isPremUnlocked)
+    public void SetupTierAndPrizes(
+        BattlePassTierViewData record, DailyRewardState freeState, DailyRewardState premState, bool isPremUnlocked)
     {
         tier = record.BpRewardTierIndex;
         tierNumberText.Text = $"{tier + 1}";

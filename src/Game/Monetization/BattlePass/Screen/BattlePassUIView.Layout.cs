@@ -2,12 +2,15 @@ using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Core.Widgets;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
+using Hearthmarch.Heroes;
 using static Hearthmarch.Core.Ui.Kit.Kit;
 
 namespace Hearthmarch.Monetization.BattlePass.Screen;
 
 public sealed partial class BattlePassUIView
 {
+    private static readonly Color PremiumShade = Theme.RarityColor((int)Rarity.Epic).WithAlpha(0.3f);
+
     private UiNode effectsRoot = null!;
     private Label headerText = null!;
     private Label timerText = null!;
@@ -33,7 +36,7 @@ public sealed partial class BattlePassUIView
                         .Wide(470),
                     Plate(
                             Lane("id_pass_free", Theme.Night.WithAlpha(0.4f), Color.White).Along(Anchor.Top).Tall(316).Moved(0, -14),
-                            Lane("id_pass_premium", Theme.RarityColor((int)Rarity.Epic).WithAlpha(0.3f), Theme.Gold).Along(Anchor.Bottom).Tall(316).Moved(0, 18),
+                            Lane("id_pass_premium", PremiumShade, Theme.Gold).Along(Anchor.Bottom).Tall(316).Moved(0, 18),
                             Track().Fill(new Edges(84, 12, 14, 16)))
                         .Grow())
                 .Grow());

@@ -72,8 +72,9 @@ public sealed partial class BattlePassUIView : AUIPopup, ICompletion
     {
         bool isFirstFree = data.TiersData.Find(other => !other.FreeRewardConsumed) == tier;
         bool isFirstPrem = data.TiersData.Find(other => !other.PremRewardConsumed) == tier;
-        row.SetupTierAndPrizes(
-            tier, StateOf(tier.FreeRewardConsumed, isFirstFree), StateOf(tier.PremRewardConsumed, isFirstPrem && data.PremUnlocked), data.PremUnlocked);
+        var freeState = StateOf(tier.FreeRewardConsumed, isFirstFree);
+        var premState = StateOf(tier.PremRewardConsumed, isFirstPrem && data.PremUnlocked);
+        row.SetupTierAndPrizes(tier, freeState, premState, data.PremUnlocked);
     }
 
     private void UpdateRuntimeData(BattlePassUIViewData data)
@@ -85,7 +86,8 @@ public sealed partial class BattlePassUIView : AUIPopup, ICompletion
         spawnedBattlePassNodeElements.Clear();
         foreach (var (index, tier) in data.TiersData.Index())
         {
-            track.Content.AddChild(BattlePassNodeElement.Build(isLast: index == data.TiersData.Count - 1, out var row).Named($"Tier{index}"));
+            bool isLast = index == data.TiersData.Count - 1;
+            track.Content.AddChild(BattlePassNodeElement.Build(isLast, out var row).Named($"Tier{index}"));
             spawnedBattlePassNodeElements.Add(row);
             row.DisabledPremiumClaimButtonPressedEvent += OnBuyButtonPressed;
             if (tier.IsRepeatable)

@@ -5,7 +5,7 @@ using Hearthmarch.Core.Ui.Kit;
 
 namespace Hearthmarch.Monetization.Offers.Screen;
 
-/// <summary>Presents a running offer. In-data: its <see cref="SpecialOfferConfigSO"/> and its <see cref="OfferCampaignSaveData"/>.</summary>
+/// <summary>Presents a running offer. In-data: its <see cref="SpecialOfferConfigSO"/> and <see cref="OfferCampaignSaveData"/>.</summary>
 public sealed partial class SpecialOfferUI : AUIPopup
 {
     private const float UpdateFrequency = 0.5f;

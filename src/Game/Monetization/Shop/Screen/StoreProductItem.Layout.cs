@@ -77,7 +77,10 @@ public sealed partial class StoreProductItem
                     CellParts.ShardsFace(out shardsIconImage, CellSize).Out(out shardsObject))
                 .Fill()
                 .Out(out contentRoot),
-            Chip(Text(out productCountText, Style.Number with { Size = 30 })).Tall(46).At(Anchor.BottomRight, -6, 6).Out(out productCountGO),
+            Chip(Text(out productCountText, Style.Number with { Size = 30 }))
+                .Tall(46)
+                .At(Anchor.BottomRight, -6, 6)
+                .Out(out productCountGO),
             Chip(Text(out purchaseCountText, Style.Small)).At(Anchor.BottomLeft, 6, 6).Out(out purchaseCountGO),
             Sticker(Text(out discountText, Style.Label with { Wraps = false })).At(Anchor.TopLeft, -6, -6).Out(out discountGO),
             Sticker(Text("id_store_first_purchase", Style.Small with { Size = 20, Wraps = false }))

@@ -114,7 +114,8 @@ public sealed partial class StoreProductItem : UiComponent
             return;
         }
 
-        priceText.Text = product.isFree || product.isSKUPrice ? product.priceTextStr : pApp.MonetizationService.GetLocalizedPrize(ProductId);
+        bool isMoney = !product.isFree && !product.isSKUPrice;
+        priceText.Text = isMoney ? pApp.MonetizationService.GetLocalizedPrize(ProductId) : product.priceTextStr;
         productBuyButton.SetKind(
             product.isFree ? ButtonKind.Confirm : priceText.Text == MonetizationService.StoreError ? ButtonKind.Plain : ButtonKind.Price);
     }

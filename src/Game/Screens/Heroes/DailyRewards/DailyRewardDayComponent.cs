@@ -54,7 +54,8 @@ public sealed class DailyRewardDayComponent : UiComponent
     /// <summary>Shows a bundle of one entry. False, with the cell untouched, when the bundle has nothing to show.</summary>
     public bool TryShow(RewardData reward, DailyRewardState state)
     {
-        if (!pApp.InventoryController.TryGetRewardDetails(reward, out var icon, out int count, out bool isFramed, out bool isShards, out var rarity))
+        var inventory = pApp.InventoryController;
+        if (!inventory.TryGetRewardDetails(reward, out var icon, out int count, out bool isFramed, out bool isShards, out var rarity))
         {
             return false;
         }

@@ -85,7 +85,8 @@ public sealed partial class DailyRewardsUI : AUIPopup, ICompletion
         currentRewardDay = day;
     }
 
-    private void LogDay(string eventName) => pApp.AnalyticsService.LogEvent(eventName, (AnalyticsParamNames.DayNumber, $"{currentRewardDay}"));
+    private void LogDay(string eventName) =>
+        pApp.AnalyticsService.LogEvent(eventName, (AnalyticsParamNames.DayNumber, $"{currentRewardDay}"));
 
     private IEnumerable<Wait> OfferClaim()
     {
