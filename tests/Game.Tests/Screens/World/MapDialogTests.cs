@@ -4,11 +4,27 @@ using Hearthmarch.Engine.Platform;
 using Hearthmarch.Heroes;
 using Hearthmarch.Monetization.Shop;
 using Hearthmarch.Playtest.Driver;
+using Hearthmarch.Screens.World.Hud;
 
 namespace Hearthmarch.Tests.Screens.World;
 
 public class MapDialogTests : FreePlayTest
 {
+    [Fact]
+    public void EachOfTheEightPagesOpensFromTheOneBefore()
+    {
+        var pages = game.Visible<NavigationButtonComponent>().Select(button => button.UIItemToShow).Distinct().ToList();
+        Assert.Equal(8, pages.Count);
+
+        foreach (var page in pages)
+        {
+            game.Navigate(page);
+            Assert.Equal(page, Assert.Single(pages, game.IsOpen));
+        }
+
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData("applyButton", SKU.Wood, ShopTabEnum.Resources)]
     [InlineData("gemsApplyButton", SKU.Gems, ShopTabEnum.Gems)]

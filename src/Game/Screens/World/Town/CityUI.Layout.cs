@@ -15,7 +15,7 @@ public sealed partial class CityUI
     protected override UiNode Layout() =>
         Overlay(
             Page("id_town_title", out closeButton, "backdrops/Town",
-                ScrollRow(out buildingsList).Named("Buildings"),
+                ScrollRow(out buildingsList).Named("Buildings").Wide(VirtualScreen.Width),
                 Row(Space.Wide).Out(out workersRoot)),
             CompleteImmediatePanel.Build(out completeImmediatePanel))
         .With(new CityBuildingUpgradeTutorialComponent(this));
