@@ -21,7 +21,7 @@ internal static class BenchCommand
     {
         using GameDriver game = GameDriver.LaunchToMap(new PlaytestOptions { Seed = seed });
         game.SkipStoryThrough(BenchScenes.LateTask);
-        BenchScenes.ClosePopups(game);
+        game.DismissPopups();
         var launches = LaunchTimer.Measure(game.DataFolder);
 
         using var stage = new Stage(game);
@@ -30,7 +30,6 @@ internal static class BenchCommand
         long garbage = scenes.IdleGarbage(MeasuredFrames);
         FrameTimes[] measured = [scenes.MapDragged(), scenes.LongestList(), scenes.ScreensOpened(), scenes.BusiestBattle()];
         long peak = Megabytes(Process.GetCurrentProcess().PeakWorkingSet64);
-        var (early, late) = scenes.MemoryOverBattles(50);
 
         Console.WriteLine($"{"scene",-18}{"frames",8}{"median ms",11}{"p99 ms",9}");
         foreach (FrameTimes scene in measured.Prepend(reference))
@@ -40,6 +39,7 @@ internal static class BenchCommand
 
         Console.WriteLine($"garbage on the idle map: {garbage} bytes a frame");
         Console.WriteLine($"very first launch, to the first battle: {launches.First:0.0} s");
+        var (early, late) = scenes.MemoryOverBattles(50);
         Console.WriteLine($"memory after 10 and 50 battles: {Megabytes(early)} and {Megabytes(late)} MB");
         Console.WriteLine(
             $"frame-ratio {measured.Max(scene => scene.Median) / reference.Median:0.00} "

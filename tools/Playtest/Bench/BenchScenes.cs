@@ -13,7 +13,7 @@ internal sealed class BenchScenes(GameDriver game, Stage stage)
     public const string LateTask = "Main41";
 
     private static readonly UIItem[] Pages =
-        [UIItem.RosterUI, UIItem.TavernUI, UIItem.BattlesLobby];
+        [UIItem.CityUI, UIItem.RosterUI, UIItem.InventoryUI, UIItem.TavernUI, UIItem.BattlesLobby, UIItem.QuestsUI, UIItem.ShopUI];
 
     private static readonly Skirmish Busiest = new()
     {
@@ -22,16 +22,6 @@ internal sealed class BenchScenes(GameDriver game, Stage stage)
         HeroLevel = 10,
         EnemyLevel = 10,
     };
-
-    public static void ClosePopups(GameDriver game)
-    {
-        game.Wait(2);
-        while (pApp.UIController.ActiveScreens.FirstOrDefault(screen => screen.UIType != UIType.HUD) is { } popup)
-        {
-            game.Hide(popup.UIItemType);
-            game.Wait(2);
-        }
-    }
 
     /// <summary>Bytes allocated for each frame in which nothing happens.</summary>
     public long IdleGarbage(int frames)
@@ -93,7 +83,7 @@ internal sealed class BenchScenes(GameDriver game, Stage stage)
     /// <summary>The process's memory after ten battles, when the caches have filled, and after all of them.</summary>
     public (long Early, long Late) MemoryOverBattles(int count)
     {
-        stage.StepsAFrame = 30;
+        stage.StepsAFrame = 120;
         var random = new Random(count);
         long early = 0;
         for (int battle = 1; battle <= count; battle++)
@@ -117,7 +107,7 @@ internal sealed class BenchScenes(GameDriver game, Stage stage)
     {
         game.Click("BattleResultUI/confirmButton");
         game.WaitForMap();
-        ClosePopups(game);
+        game.DismissPopups();
         game.ClearLog();
     }
 }
