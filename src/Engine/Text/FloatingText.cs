@@ -42,6 +42,8 @@ public sealed class FloatingText : UiComponent
         drift = preset.Scatter == 0 ? 0 : Chance.Range(-preset.Scatter, preset.Scatter);
     }
 
+    private float HalfLine => Node.Height * 0.45f;
+
     private float Rise => preset.Rise * (1 - MathF.Pow(1 - age / preset.Seconds, 2));
 
     /// <summary>Shows a text at a node of the interface or of the world. The offset is in that node's plane and units.</summary>
@@ -70,14 +72,14 @@ public sealed class FloatingText : UiComponent
 
     protected override void OnEnabled()
     {
-        float clear = offset.Y + Node.Height * 0.85f;
+        float top = offset.Y + HalfLine;
         for (int i = Shown.Value.Count - 1; i >= 0; i--)
         {
             FloatingText earlier = Shown.Value[i];
             if (earlier.anchor == anchor)
             {
-                earlier.wantedLift = MathF.Max(earlier.wantedLift, clear - earlier.offset.Y - earlier.Rise);
-                clear = earlier.offset.Y + earlier.Rise + earlier.wantedLift + earlier.Node.Height * 0.85f;
+                earlier.wantedLift = MathF.Max(earlier.wantedLift, top + earlier.HalfLine - earlier.offset.Y - earlier.Rise);
+                top = earlier.offset.Y + earlier.Rise + earlier.wantedLift + earlier.HalfLine;
             }
         }
 

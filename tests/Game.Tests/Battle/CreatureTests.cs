@@ -88,12 +88,15 @@ public sealed class CreatureTests : StagedBattleTest
         Assert.Equal(hero.GetHPStatus(), bars.hpBar.HPBarPercentage, 0.001f);
     }
 
-    [Fact]
-    public void ALastingStatusOutlivesAHitButNotItsEffect()
+    [Theory]
+    [InlineData("Bound")]
+    [InlineData("Thorns")]
+    public void ALastingStatusOutlivesAHitButNotItsEffect(string effect)
     {
         var battle = Alone("TestHuman");
         IEnumerable<EffectsList> Shown() => battle.Hero.effectsTranslatorComponent!.ActiveEffects.Select(visual => visual.EffectType);
-        battle.Manager.GridObjectsEffector.AddOrUpdateEffect(battle.Hero, Effect("Bound"), false);
+        battle.Manager.GridObjectsEffector.AddOrUpdateEffect(battle.Hero, Effect(effect), false);
+        battle.Manager.GridObjectsEffector.ApplyEffects(battle.Hero, null);
         Strike(battle.Hero, 5);
         Game.Wait(2);
         Assert.Contains(EffectsList.SeedOfVengeance, Shown());

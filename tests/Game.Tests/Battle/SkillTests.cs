@@ -4,6 +4,7 @@ using Hearthmarch.Battle.Skills;
 using Hearthmarch.Battle.Units;
 using Hearthmarch.Core;
 using Hearthmarch.Engine.Grid;
+using Hearthmarch.Engine.Platform;
 using Hearthmarch.Heroes.Definitions;
 using Hearthmarch.Playtest.Battles;
 using Hearthmarch.Screens.World.Tooltips;
@@ -13,7 +14,7 @@ namespace Hearthmarch.Tests.Battle;
 public sealed class SkillTests : StagedBattleTest
 {
     [Fact]
-    public void EverySkillBelongsToSomeUnitAndHasItsTooltips()
+    public void EverySkillBelongsToSomeUnitAndHasItsTexts()
     {
         Assert.True(pApp.ConfigService.TryGetScriptableConfig(out CharacterControlConfigSO? config));
         Assert.True(pApp.ConfigService.TryGetScriptableConfig(out TooltipLibrarySO? tooltips));
@@ -24,6 +25,9 @@ public sealed class SkillTests : StagedBattleTest
         Assert.All(
             skills.SelectMany(skill => skill.effects.Select(effect => effect.effectTooltipId).Append(skill.tooltipID)),
             id => Assert.Contains(id, tooltips.MainLib));
+        Assert.All(
+            skills.Where(skill => skill.isActiveSkill).SelectMany(skill => skill.effects),
+            effect => Assert.True(Localization.TryTranslate($"id_effect_{effect.effectName}", out _), effect.effectName));
         Assert.All(units, unit => Assert.NotNull(unit.characterPrefab.Build().Get<RangeFighter>()));
     }
 

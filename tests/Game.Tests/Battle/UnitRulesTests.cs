@@ -1,7 +1,9 @@
 using Hearthmarch.Battle.Skills.Damage;
 using Hearthmarch.Battle.Visuals.Animation;
 using Hearthmarch.Battle.Visuals.Bars;
+using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Animation;
+using Hearthmarch.Engine.Ui;
 using Hearthmarch.Tests.Core;
 
 namespace Hearthmarch.Tests.Battle;
@@ -31,6 +33,27 @@ public sealed class UnitRulesTests
     public void ALongBarLosesItsFinestMarks(int maximum, string marks) =>
         Assert.Equal(
             marks, string.Join(' ', BarDivider.Plan([10, 50, 100], maximum).Select(mark => mark.HpAmount + (mark.IsThin ? "thin" : ""))));
+
+    [Fact]
+    public void AHealthSliderLeadsWithTheLossOrTheGainAndThenDimsAgain()
+    {
+        using var run = new BareRun();
+        UiNode node = Kit.Box(Kit.Bar(out Slider main), Kit.Bar(out Slider trail)).Fading(out FadeGroup group);
+        main.Value = trail.Value = 1;
+        var health = run.Host(new HealthSlider(main, trail, group));
+        node.SetParent(health.Node);
+
+        health.SliderValue = 0.25f;
+        run.Wait(health.damageAnimTime + 0.1f);
+        Assert.Equal((0.25f, 1), (main.Value, trail.Value));
+
+        health.SliderValue = 0.75f;
+        run.Wait(health.healBgAnimTime + 0.1f);
+        Assert.Equal((0.25f, 0.75f), (main.Value, trail.Value));
+
+        run.Wait(3);
+        Assert.Equal((0.75f, health.basicAlpha), (main.Value, group.Alpha));
+    }
 
     [Fact]
     public void AOneShotReturnsToIdleUnlessALoopTakesOverAndSpecialIdlesNeverRepeat()

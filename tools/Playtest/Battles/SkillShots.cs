@@ -11,12 +11,13 @@ using Hearthmarch.Playtest.Shots;
 
 namespace Hearthmarch.Playtest.Battles;
 
-/// <summary>Every hero's active skills: aimed, on their way, and landing; and the statuses that skills leave.</summary>
+/// <summary>Every hero's active skills: aimed, on their way, and landing; the statuses that skills leave; and a crowd.</summary>
 internal sealed class SkillShots : ShotList
 {
     public override void Take(GameDriver game, ShotAlbum album)
     {
         TakeStatuses(game, album);
+        TakeMelee(game, album);
         foreach (CharacterDataSO hero in pApp.CharactersController.GetAllCharactersList())
         {
             foreach (SkillSO skill in hero.characterSkills.Where(skill => skill.isActiveSkill))
@@ -39,6 +40,23 @@ internal sealed class SkillShots : ShotList
 
         game.Wait(2.5f);
         album.Add("Skill-statuses");
+        battle.Leave();
+    }
+
+    /// <summary>The tallest figures shoulder to shoulder with the shortest.</summary>
+    private static void TakeMelee(GameDriver game, ShotAlbum album)
+    {
+        var battle = new StagedBattle(
+            game,
+            [new("Nemor", 3, 2, 9), new("BountyHunter", 3, 3, 9), new("Witch", 3, 1, 9), new("MothPaladin", 2, 3, 9)],
+            [
+                new("TestOrkCheiftanEnemy", 4, 2, 14), new("OrkEnemyWimp", 4, 3, 14), new("TestMolemanCheiftanEnemy", 4, 1, 14),
+                new("ShadowServant", 4, 4, 14), new("TestMolemanEnemy", 5, 2, 14),
+            ]);
+        album.Add("Skill-melee");
+        battle.Foes.ForEach(foe => foe.Heal(25));
+        game.Wait(0.5f);
+        album.Add("Skill-melee-numbers");
         battle.Leave();
     }
 

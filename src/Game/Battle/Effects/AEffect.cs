@@ -2,6 +2,7 @@ using Hearthmarch.Battle.Board.Objects;
 using Hearthmarch.Battle.Skills.Targeting;
 using Hearthmarch.Battle.Units;
 using Hearthmarch.Battle.Visuals;
+using Hearthmarch.Battle.Visuals.Recipes;
 using Hearthmarch.Heroes.Definitions;
 
 namespace Hearthmarch.Battle.Effects;
@@ -10,7 +11,7 @@ namespace Hearthmarch.Battle.Effects;
 /// A timed state that a skill leaves on a unit or a cell. The asset is a template and is never applied itself:
 /// each holder gets an instance of its own from <see cref="Instantiate"/>.
 /// </summary>
-public abstract class AEffect : DataAsset
+public abstract class AEffect : DataAsset, IChecked
 {
     /// <summary>The effect's identity: a holder has at most one effect of a name.</summary>
     public string effectName = "";
@@ -117,6 +118,10 @@ public abstract class AEffect : DataAsset
     public void SpendDurationOnce() => SpendDuration(1);
 
     public void SpendDuration(int value) => CurrentDuration -= value;
+
+    public virtual void Check(DataCheck check) => check.Require(
+        !animationIsOneShot || !UnitEffects.IsLasting(effectOnCharacter),
+        $"{effectName} plays {effectOnCharacter} as a one-shot, but that visual loops and nothing would stop it");
 
     /// <summary>Takes back what the effect has left on its holder. Runs once, however the effect ends.</summary>
     protected virtual void OnEffectEndedHandlerInternal()

@@ -5,7 +5,7 @@ using Hearthmarch.Battle.Units;
 namespace Hearthmarch.Battle.Effects;
 
 /// <summary>Damages its holder at the start of each of its turns.</summary>
-public class PeriodicallyDamagingEffect : AEffect, IChecked
+public class PeriodicallyDamagingEffect : AEffect
 {
     public List<DamageData> damageDataList = [];
 
@@ -41,8 +41,9 @@ public class PeriodicallyDamagingEffect : AEffect, IChecked
 
     public override int GetSuitability() => duration + GetGeneralDamageValue();
 
-    public void Check(DataCheck check)
+    public override void Check(DataCheck check)
     {
+        base.Check(check);
         check.Require(
             damageDataList.Count > 0, $"{effectName} needs a kind of damage, or its holder's turn waits for a hit that never comes");
         check.Require(applyDamageDelay < 2, $"{effectName} must show its damage within 2 s, or the turn counts as stuck");

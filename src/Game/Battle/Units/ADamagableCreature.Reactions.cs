@@ -54,7 +54,7 @@ public abstract partial class ADamagableCreature
         ActiveBattle.Manager.GridObjectsEffector.OnCreatureDied(this);
         float length = PlayOnce(CharAnimType.Death);
         PlayOneShot(EffectsList.Death);
-        After(length, () => CharacterAnimTranslator?.Fade(false));
+        After(length, OnDeathAnimationComplete);
         After(length + 0.01f, OnDeathComplete);
         AwaitReaction(length);
     }
@@ -149,6 +149,8 @@ public abstract partial class ADamagableCreature
         PlayOneShot(EffectsList.Dodge);
         AwaitReaction(PlayOnce(CharAnimType.Dodge));
     }
+
+    private void OnDeathAnimationComplete() => CharacterAnimTranslator?.Fade(false);
 
     private void OnDeathComplete()
     {

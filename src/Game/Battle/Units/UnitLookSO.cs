@@ -16,8 +16,8 @@ public class UnitLookSO : DataAsset
     /// <summary>The figure's size against its picture.</summary>
     public float scale = 0.45f;
 
-    /// <summary>The figure's height in world units at its picture's own size; the bars hang just above it.</summary>
-    public float height = 4;
+    /// <summary>Where shots and spells leave the figure as its blow falls, in its picture's units from between its feet.</summary>
+    public Vector2 muzzle = new(140, 210);
 
     /// <summary>Cells a second.</summary>
     public float movementSpeed = 4.5f;

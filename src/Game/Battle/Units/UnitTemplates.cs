@@ -13,11 +13,16 @@ namespace Hearthmarch.Battle.Units;
 /// <summary>Registers what stands and flies on the board: a unit for every hero and enemy, loot, and the skills' projectiles.</summary>
 public static class UnitTemplates
 {
-    /// <summary>The effects are drawn for a figure of this scale.</summary>
-    private const float UsualScale = 0.5f;
-
     /// <summary>Small enough that the bars of neighbours stay apart in a melee.</summary>
     private const float BarsScale = 0.85f;
+
+    /// <summary>
+    /// Bars follow a figure's height only within these bounds: a giant's must stay clear of those of a runt behind it, and of the
+    /// portraits when it stands in the back row.
+    /// </summary>
+    private const float LowestBars = 1.52f;
+    private const float HighestBars = 1.98f;
+    private const float Headroom = 0.1f;
 
     /// <summary>From the start of a cast to the moment at which the figure's blow falls.</summary>
     private const float AttackMoment = 0.3f;
@@ -55,19 +60,21 @@ public static class UnitTemplates
     {
         var look = GameData.Load<UnitLookSO>($"battle/units#{name}");
         (CharacterRaceEnum race, CharacterClassEnum unitClass) = KindOf(name);
-        float size = look.scale / UsualScale;
-        float height = look.height * look.scale;
+        var skeleton = Skeleton.At($"figures/{name}");
+        float pictureUnit = look.scale / Sprite.PictureUnits;
+        float size = look.scale / UnitEffects.FigureScale;
+        Vector3 overhead = Vector3.UnitZ * Math.Clamp((-skeleton.Picture.ViewBox.Y * pictureUnit) + Headroom, LowestBars, HighestBars);
 
         var outline = new Outline { Width = 5 };
         var chest = new Node("Chest") { LocalPosition = new Vector3(0, 0, -UnitEffects.Feet * size), Scale = new Vector2(size) };
-        var muzzle = new Node("Muzzle") { LocalPosition = new Vector3(0.7f, 0, 1.05f) * size };
-        Node figure = BuildFigure(name, look.scale, out CharacterSkeletalAnimTranslator driver).With(outline).Containing(chest, muzzle);
+        var muzzle = new Node("Muzzle") { LocalPosition = new Vector3(look.muzzle.X, 0, look.muzzle.Y) * pictureUnit };
+        Node figure = BuildFigure(skeleton, pictureUnit, out CharacterSkeletalAnimTranslator driver).With(outline).Containing(chest, muzzle);
         var shadow = new Sprite(Sparks.Art("Shadow")) { Size = new Vector2(1.3f, 0.48f) * size, SortingOrder = TargetRing.GroundOrder };
         Node body = new Node("Body").With(shadow).Containing(figure);
         Node bars = BarsController.Build(out BarsController barsController);
-        bars.LocalPosition = Vector3.UnitZ * (height + 0.12f);
+        bars.LocalPosition = overhead;
         bars.Scale *= BarsScale;
-        var texts = new Node("Texts") { LocalPosition = Vector3.UnitZ * height };
+        var texts = new Node("Texts") { LocalPosition = overhead };
 
         var unit = new RangeFighter
         {
@@ -108,9 +115,9 @@ public static class UnitTemplates
         figure.TweenColor(Color.White, 0.35f).SetEase(Ease.InQuad);
     }
 
-    private static Node BuildFigure(string name, float scale, out CharacterSkeletalAnimTranslator driver)
+    private static Node BuildFigure(Skeleton skeleton, float pictureUnit, out CharacterSkeletalAnimTranslator driver)
     {
-        var figure = new Figure(Skeleton.At($"figures/{name}"), scale / Sprite.PictureUnits);
+        var figure = new Figure(skeleton, pictureUnit);
         var clips = new CharacterSkeletalAnimationController(figure) { chanceForSpecial = 0.08f };
         driver = new CharacterSkeletalAnimTranslator();
         driver.Adopt(clips);
@@ -121,7 +128,7 @@ public static class UnitTemplates
     [
         .. from effect in Enum.GetValues<EffectsList>()
            where effect != EffectsList.NotDefined
-           let template = Template.Of(effect.ToString(), () => UnitEffects.Build(effect, look.attackStyle, look.accent))
+           let template = Template.Of(effect.ToString(), () => UnitEffects.Build(effect, look))
            let order = effect == EffectsList.Move ? -1 : UnitEffects.IsLasting(effect) ? LastingOrder : PassingOrder
            let delay = effect == EffectsList.AttackEffect ? AttackMoment : effect == EffectsList.SpecialAttack ? SpecialMoment : 0
            select new EffectData(effect, look.SoundOf(effect), new VFXElement(chest, template, order, delay)),

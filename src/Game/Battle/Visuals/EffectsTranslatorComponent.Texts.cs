@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Hearthmarch.Battle.Hud;
 using Hearthmarch.Core.Services.Helpers;
 
@@ -6,6 +7,11 @@ namespace Hearthmarch.Battle.Visuals;
 // The numbers and words that float up from the unit.
 public partial class EffectsTranslatorComponent
 {
+    /// <summary>A text that starts this near the top of the screen would rise behind the portraits.</summary>
+    private const float HiddenBand = 210;
+
+    private static readonly Vector2 UnderBars = new(0, -0.95f);
+
     public List<TextEffectData> textEffectsList = [.. TextEffectData.Usual];
     public Node? textEffectRoot;
 
@@ -13,7 +19,16 @@ public partial class EffectsTranslatorComponent
 
     public void AnimateTextEffect(TextEffectType effectType, string text, float delay)
     {
-        if (textEffectsList.Find(entry => entry.textEffectType == effectType) is not { } data)
+        if (TryGetTextEffectData(effectType, out TextEffectData? data))
+        {
+            CoroutinesUtil.CallAfter(delay, () => data.Spawn(text, AnchorInSight(data.spawnOffset)), this);
+        }
+    }
+
+    private bool TryGetTextEffectData(TextEffectType effectType, [NotNullWhen(true)] out TextEffectData? data)
+    {
+        data = textEffectsList.Find(entry => entry.textEffectType == effectType);
+        if (data is null)
         {
             Log.Error($"Can't find config for text effect {effectType}!");
         }
@@ -21,10 +36,14 @@ public partial class EffectsTranslatorComponent
         {
             Log.Warning($"Effect type {effectType} is disabled");
         }
-        else
-        {
-            CoroutinesUtil.CallAfter(delay, () => data.Spawn(text, AnchorAt(data.spawnOffset)), this);
-        }
+
+        return data is { IsEnabled: true };
+    }
+
+    private Node AnchorInSight(Vector2 offset)
+    {
+        Node anchor = AnchorAt(offset);
+        return Camera.Main?.WorldToScreen(anchor.Position).Y > VirtualScreen.Height - HiddenBand ? AnchorAt(UnderBars) : anchor;
     }
 
     private Node AnchorAt(Vector2 offset)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Hearthmarch.Battle.Units;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Helpers;
@@ -13,7 +14,7 @@ public partial class EffectsTranslatorComponent : Component
 
     public List<EffectData> effectsList = [];
 
-    private readonly List<(EffectsList Effect, string? PlayId)> currentActiveSoundsList = [];
+    private readonly List<ActiveSoundData> currentActiveSoundsList = [];
     private readonly List<VFXComponent> activeVFXList = [];
     private string characterId = "";
 
@@ -40,13 +41,12 @@ public partial class EffectsTranslatorComponent : Component
     public float PlayEffectOfType(EffectsList effect, bool isOneShot)
     {
         ClearObjectEffects(isForced: false);
-        if (effectsList.Find(entry => entry.EffectType == effect) is not { } data)
+        if (!TryGetEffectData(effect, out EffectData? data))
         {
-            Log.Error($"Can't find config for effect type {effect}");
             return 0;
         }
 
-        float length = data.VfxElements.Aggregate(0f, (longest, element) => Math.Max(longest, PlayVFX(element, effect)));
+        float length = PlayVFXPackage(data);
         PlaySFX(data, isOneShot);
         return length;
     }
@@ -54,7 +54,7 @@ public partial class EffectsTranslatorComponent : Component
     public void StopEffect(EffectsList effect)
     {
         activeVFXList.FindAll(visual => visual.IsAlive() && visual.EffectType == effect).ForEach(visual => visual.StopEffect(false));
-        StopSounds(sound => sound.Effect == effect);
+        StopSounds(sound => sound.soundEffectType == effect);
     }
 
     public void StopAllEffects(bool isForced) => ClearObjectEffects(isForced);
@@ -90,6 +90,21 @@ public partial class EffectsTranslatorComponent : Component
             Log.Error($"Can't setup element for effect {effect} on character {characterId}");
         }
     }
+
+    private bool TryGetEffectData(EffectsList effect, [NotNullWhen(true)] out EffectData? data)
+    {
+        data = effectsList.Find(entry => entry.EffectType == effect);
+        if (data is null)
+        {
+            Log.Error($"Can't find config for effect type {effect}");
+        }
+
+        return data is not null;
+    }
+
+    /// <summary>Plays all the visuals of an effect, and returns the length of the longest.</summary>
+    private float PlayVFXPackage(EffectData data) =>
+        data.VfxElements.Aggregate(0f, (longest, element) => Math.Max(longest, PlayVFX(element, data.EffectType)));
 
     private float PlayVFX(VFXElement element, EffectsList effect)
     {
@@ -131,13 +146,13 @@ public partial class EffectsTranslatorComponent : Component
         string? playId = pApp.SoundService.PlaySound(data.SoundEffect);
         if (!isOneShot && playId is not null)
         {
-            currentActiveSoundsList.Add((data.EffectType, playId));
+            currentActiveSoundsList.Add(new ActiveSoundData(data.EffectType, playId));
         }
     }
 
-    private void StopSounds(Predicate<(EffectsList Effect, string? PlayId)> which)
+    private void StopSounds(Predicate<ActiveSoundData> which)
     {
-        currentActiveSoundsList.FindAll(which).ForEach(sound => pApp.SoundService.StopSound(sound.PlayId));
+        currentActiveSoundsList.FindAll(which).ForEach(sound => pApp.SoundService.StopSound(sound.soundId));
         currentActiveSoundsList.RemoveAll(which);
     }
 
@@ -151,4 +166,6 @@ public partial class EffectsTranslatorComponent : Component
 
         pApp.ObjectPoolService.ReturnToPool(finished);
     }
+
+    private sealed record ActiveSoundData(EffectsList soundEffectType, string soundId);
 }

@@ -7,21 +7,18 @@ namespace Hearthmarch.Battle.Visuals;
 /// <summary>How one kind of floating text looks. A number may take a sign and a style of its own.</summary>
 public sealed record TextEffectData(TextEffectType textEffectType, FloatingTextPreset damageTextPreset)
 {
-    // From the top of the head: numbers rise above the bars and beside the shoulder, words from the feet, and the face stays clear.
-    private static readonly Vector2 AboveBars = new(0.1f, 0.5f);
-    private static readonly Vector2 BesideShoulder = new(-0.85f, -0.85f);
-    private static readonly Vector2 AtFeet = new(0, -1.75f);
+    // From the bars. Nothing stands to the side, where it would seem to be a neighbour's, and the face stays clear.
+    private static readonly Vector2 AboveBars = new(0, 0.4f);
+    private static readonly Vector2 AtFeet = new(0, -1.95f);
+    private static readonly Vector2 BelowFeet = new(0, -2.55f);
 
     /// <summary>The floating texts of every unit.</summary>
     public static IReadOnlyList<TextEffectData> Usual { get; } =
     [
         Number(TextEffectType.HPDamage, "-{0}", 62, "#fff6e0", "#a3161f"),
-        Number(TextEffectType.ArmourDamage, "-{0}<icon=icons/stats/Armour>", 42, "#d6e8ff", "#22336b") with
-        {
-            spawnOffset = BesideShoulder,
-        },
+        Number(TextEffectType.ArmourDamage, "-{0}<icon=icons/stats/Armour>", 42, "#d6e8ff", "#22336b") with { spawnOffset = AtFeet },
         Number(TextEffectType.Heal, "+{0}", 56, "#c6ff9a", "#1c5a24"),
-        Word(TextEffectType.Crit, 34, "#ffd23e", "#7a1016") with { Backing = Sparks.Art("CritBurst") },
+        Word(TextEffectType.Crit, 34, "#ffd23e", "#7a1016") with { Backing = Sparks.Art("CritBurst"), spawnOffset = BelowFeet },
         Word(TextEffectType.Dodge, 42, "#ffffff", "#2c5a8c"),
         Word(TextEffectType.Poisoned, 34, "#c8f75a", "#26400f"),
         Word(TextEffectType.Bleed, 30, "#ff9a8a", "#5a0f1a"),

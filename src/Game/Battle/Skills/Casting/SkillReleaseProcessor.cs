@@ -111,12 +111,12 @@ public class SkillReleaseProcessor : Component
             side = -side;
         }
 
-        Fly(0);
-        Tween.Value(0, 1, data.ProjectileMovementDuration, Fly).SetEase(Ease.Linear).SetTarget(projectile.Node);
+        UpdateByCurve(0);
+        Tween.Value(0, 1, data.ProjectileMovementDuration, UpdateByCurve).SetEase(Ease.Linear).SetTarget(projectile.Node);
 
         Vector3 PointAt(float progress) => start + (way * progress) + (side * (data.AttackPathCurve?.Evaluate(progress) ?? 0));
 
-        void Fly(float progress)
+        void UpdateByCurve(float progress)
         {
             projectile.Node.Position = PointAt(progress);
             projectile.Face(PointAt(Math.Min(progress + 0.02f, 1)) - PointAt(Math.Max(progress - 0.02f, 0)));

@@ -33,6 +33,7 @@ public partial class SkillUIObject
     private UiNode Layout()
     {
         TextStyle line = Style.Small with { Wraps = false };
+        TextStyle turns = Style.Banner with { Size = 60, Wraps = false };
         UiNode card = Box(
                 Box(
                     Selection().Fading(out activeTargetingFrame),
@@ -47,9 +48,7 @@ public partial class SkillUIObject
                     Foot(Text("id_battle_skill_no_target", line with { Color = Theme.Bad })).Named("CastFail").Out(out castFailPanel),
                     Box(
                         Swatch(Theme.Night.WithAlpha(0.55f), 10).Fill(),
-                        Row(
-                            Space.None, Icon(
-                                "icons/misc/Hourglass", 56), Text(out reloadTurnsText, Style.Banner with { Size = 60, Wraps = false })))
+                        Row(Space.None, Icon("icons/misc/Hourglass", 56), Text(out reloadTurnsText, turns)))
                         .Named("Reload")
                         .Sized(ArtSize, 128)
                         .At(Anchor.Top, 0, -10)

@@ -28,7 +28,7 @@ public sealed class Bar(Vector2 size) : Visual, IFadable
 
     private int _hpMax;
     private int _hpCurrent;
-    private Tween? _currentSliderSequence;
+    private Sequence? _currentSliderSequence;
     private (float From, float To, Color Color) marker;
 
     /// <summary>The armour bar has run empty.</summary>
@@ -65,17 +65,17 @@ public sealed class Bar(Vector2 size) : Visual, IFadable
 
     public void DamagePoints(int damageAmount)
     {
-        if (damageAmount > 0)
+        if (damageAmount > 0 && _hpMax > 0)
         {
-            Animate(-damageAmount, DamageColor, damageAnimTime)?.AppendCallback(ZeroCheck);
+            ChangePoints(-damageAmount).Append(FlashMarker(DamageColor)).Append(MoveFill(damageAnimTime)).AppendCallback(ZeroCheck);
         }
     }
 
     public void HealPoints(int healAmount)
     {
-        if (healAmount > 0)
+        if (healAmount > 0 && _hpMax > 0)
         {
-            Animate(healAmount, HealColor, healAnimTime);
+            ChangePoints(healAmount).Append(AnimateHealMarker()).Append(AnimateBarHeal());
         }
     }
 
@@ -105,9 +105,8 @@ public sealed class Bar(Vector2 size) : Visual, IFadable
         {
             BarDivider mark = Dividers[i];
             float height = mark.IsThin || mark.HpAmount == dividersLib[0] ? size.Y * 0.6f : size.Y;
-            context.FillRect(
-                new Rect(
-                    (Width * mark.Points / _hpMax) - (MarkWidth / 2), (size.Y / 2) - height, MarkWidth, height), Track.WithAlpha(0.7f));
+            float left = (Width * mark.Points / _hpMax) - (MarkWidth / 2);
+            context.FillRect(new Rect(left, (size.Y / 2) - height, MarkWidth, height), Track.WithAlpha(0.7f));
         }
 
         context.Alpha = inherited;
@@ -115,21 +114,25 @@ public sealed class Bar(Vector2 size) : Visual, IFadable
 
     private Rect Span(float from, float to) => new(Width * from, -size.Y / 2, Width * (to - from), size.Y);
 
-    private Sequence? Animate(int change, Color flash, float fillTime)
+    /// <summary>Completes the running animation, so that no change is lost, and starts an empty one for this change.</summary>
+    private Sequence ChangePoints(int change)
     {
-        if (_hpMax == 0)
-        {
-            return null;
-        }
-
         _currentSliderSequence?.Kill(complete: true);
         _hpCurrent += change;
-        marker = (Math.Min(HPBarPercentage, TargetFill), Math.Max(HPBarPercentage, TargetFill), flash);
-        Sequence animation = Tween.Sequence().SetTarget(this)
-            .Append(Tween.Value(1, 0, damageOverlayAnimTime, alpha => marker.Color = flash.WithAlpha(alpha)).SetEase(Ease.InCubic))
-            .AppendInterval(interval)
-            .Append(Tween.To(() => HPBarPercentage, fill => HPBarPercentage = fill, TargetFill, fillTime));
-        _currentSliderSequence = animation;
-        return animation;
+        return _currentSliderSequence = Tween.Sequence().SetTarget(this);
     }
+
+    private Tween AnimateHealMarker() => FlashMarker(HealColor);
+
+    private Tween AnimateBarHeal() => MoveFill(healAnimTime);
+
+    private Tween FlashMarker(Color flash)
+    {
+        marker = (Math.Min(HPBarPercentage, TargetFill), Math.Max(HPBarPercentage, TargetFill), flash);
+        return Tween.Sequence()
+            .Append(Tween.Value(1, 0, damageOverlayAnimTime, alpha => marker.Color = flash.WithAlpha(alpha)).SetEase(Ease.InCubic))
+            .AppendInterval(interval);
+    }
+
+    private Tween MoveFill(float seconds) => Tween.To(() => HPBarPercentage, fill => HPBarPercentage = fill, TargetFill, seconds);
 }

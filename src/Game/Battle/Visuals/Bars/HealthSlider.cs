@@ -5,6 +5,8 @@ namespace Hearthmarch.Battle.Visuals.Bars;
 /// <summary>A faint health slider that lights up when it changes, with a second slider behind it that shows the difference.</summary>
 public sealed class HealthSlider(Slider slider, Slider bgSlider, FadeGroup cg) : Component
 {
+    private const float TrailAlpha = 0.5f;
+
     public float damageAnimTime = 0.15f;
     public float damageBgAnimTime = 0.35f;
     public float healAnimTime = 0.35f;
@@ -14,8 +16,6 @@ public sealed class HealthSlider(Slider slider, Slider bgSlider, FadeGroup cg) :
     public float basicAlpha = 0.25f;
     public float viewingAlpha = 0.85f;
     public Color damageBgColor = Color.Hex("#ff7a66");
-
-    private const float TrailAlpha = 0.5f;
 
     private Color healBgColor;
     private Tween? sliderSequence;

@@ -76,7 +76,9 @@ internal static class Sparks
     public static ParticleEffect Lasting(this ParticleEffect layer, float rate) =>
         layer with { Burst = Math.Min(layer.Burst, 1), Rate = rate, Loops = true };
 
-    public static ParticleEffect At(this ParticleEffect layer, float x, float y) => layer with { Offset = new Vector2(x, y) };
+    public static ParticleEffect At(this ParticleEffect layer, float x, float y) => layer.At(new Vector2(x, y));
+
+    public static ParticleEffect At(this ParticleEffect layer, Vector2 offset) => layer with { Offset = offset };
 
     /// <summary>Adds one emitter for each layer to a node, and returns them.</summary>
     public static List<Particles> AddLayers(this Node node, IEnumerable<ParticleEffect> layers) =>

@@ -1,3 +1,4 @@
+using Hearthmarch.Battle.Units;
 using static Hearthmarch.Battle.Visuals.Recipes.Sparks;
 
 namespace Hearthmarch.Battle.Visuals.Recipes;
@@ -5,6 +6,9 @@ namespace Hearthmarch.Battle.Visuals.Recipes;
 /// <summary>The particles of every effect that a unit shows. They play at its chest, facing right.</summary>
 internal static class UnitEffects
 {
+    /// <summary>The effects are drawn for a figure of this scale.</summary>
+    public const float FigureScale = 0.5f;
+
     /// <summary>From the chest down to the ground.</summary>
     public const float Feet = -0.9f;
 
@@ -12,21 +16,22 @@ internal static class UnitEffects
         is EffectsList.Poisoned or EffectsList.Bleeding or EffectsList.Rage or EffectsList.Durability or EffectsList.InFlames
         or EffectsList.SeedOfVengeance;
 
-    public static Node Build(EffectsList effect, AttackStyle style, Color accent)
+    public static Node Build(EffectsList effect, UnitLookSO look)
     {
+        Vector2 muzzle = (look.muzzle * FigureScale / Sprite.PictureUnits) + new Vector2(0, Feet);
         var node = new Node(effect.ToString());
         node.AddLayers(effect switch
         {
-            EffectsList.AttackEffect => Attack(style, accent),
-            EffectsList.SpecialAttack => Special(style, accent),
+            EffectsList.AttackEffect => Attack(look.attackStyle, look.accent, muzzle),
+            EffectsList.SpecialAttack => Special(look.attackStyle, look.accent, muzzle),
             _ when IsLasting(effect) => Status(effect),
-            _ => Reaction(effect, accent),
+            _ => Reaction(effect, look.accent),
         });
         return node.With(
             new VFXComponent { isLooped = IsLasting(effect) || effect == EffectsList.Move, needForceStop = IsLasting(effect) });
     }
 
-    private static ParticleEffect[] Attack(AttackStyle style, Color accent) => style switch
+    private static ParticleEffect[] Attack(AttackStyle style, Color accent, Vector2 muzzle) => style switch
     {
         AttackStyle.Blade or AttackStyle.Whirl =>
             [Stamp("Slash", accent, 1.7f, 0.26f).At(0.65f, 0.05f) with { Rotation = 25, Spin = -220 }],
@@ -37,15 +42,15 @@ internal static class UnitEffects
         ],
         AttackStyle.Gun =>
         [
-            Smoke(Dust, 5, 0.55f, 2.6f).At(1, 0.1f) with { Direction = (-25, 40) },
-            Stamp("Impact", Sun, 0.85f, 0.14f).At(1.05f, 0.1f),
-            Flash(Ember, 1.6f, 0.18f).At(1.05f, 0.1f),
+            Smoke(Dust, 5, 0.55f, 2.6f).At(muzzle) with { Direction = (-25, 40) },
+            Stamp("Impact", Sun, 0.85f, 0.14f).At(muzzle),
+            Flash(Ember, 1.6f, 0.18f).At(muzzle),
         ],
-        AttackStyle.Bow => [Streaks(Color.White, 3, 6).At(0.6f, 0.1f) with { Direction = (-10, 18) }],
-        _ => [Flash(accent, 1.7f).At(0.65f, 0.35f), Scatter("Spark", accent, 7, 0.34f, 3).At(0.65f, 0.35f)],
+        AttackStyle.Bow => [Streaks(Color.White, 3, 6).At(muzzle) with { Direction = (-10, 18) }],
+        _ => [Flash(accent, 1.7f).At(muzzle), Scatter("Spark", accent, 7, 0.34f, 3).At(muzzle)],
     };
 
-    private static ParticleEffect[] Special(AttackStyle style, Color accent) => style switch
+    private static ParticleEffect[] Special(AttackStyle style, Color accent, Vector2 muzzle) => style switch
     {
         AttackStyle.Whirl =>
         [
@@ -55,7 +60,7 @@ internal static class UnitEffects
             Streaks(accent, 12, 13),
         ],
         AttackStyle.Gun =>
-            [.. Attack(style, accent), Wave(accent, 1.5f).At(1.1f, 0.1f), Wave(accent, 2.6f, 0.5f, isFlat: true).At(0, Feet)],
+            [.. Attack(style, accent, muzzle), Wave(accent, 1.5f).At(muzzle), Wave(accent, 2.6f, 0.5f, isFlat: true).At(0, Feet)],
         _ => [Wave(accent, 2.8f, 0.55f, isFlat: true).At(0, Feet), Flash(accent, 2.6f, 0.5f), Rise("Spark", accent, 12, 0.45f)],
     };
 
