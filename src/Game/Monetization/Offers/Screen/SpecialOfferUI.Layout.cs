@@ -53,7 +53,7 @@ public sealed partial class SpecialOfferUI
         Box(
             Inset(
                     Art(out mainBackgroundEffectImage).Fill(),
-                    Icon(out mainOfferImage, 290).At(Anchor.Bottom, 0, 36),
+                    Icon(out mainOfferImage, 240).At(Anchor.Bottom, 146, 44),
                     Icon(out smallMainOfferImage, 200).At(Anchor.BottomRight, -10, 10),
                     Overlay().Named("Effects").Out(out effectsRoot))
                 .Masked(20)
