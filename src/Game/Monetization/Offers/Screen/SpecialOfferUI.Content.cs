@@ -24,7 +24,7 @@ public sealed partial class SpecialOfferUI
         totalGO.SetActive(hasTotal);
         if (hasTotal)
         {
-            contentRoot.AddChild(Text("id_offer_instant_reward", Style.Caption));
+            contentRoot.AddChild(Text("id_offer_instant_reward", Style.Label));
         }
 
         StartStrip();
@@ -35,7 +35,7 @@ public sealed partial class SpecialOfferUI
             return;
         }
 
-        contentRoot.AddChild(Text("id_offer_daily_reward", Style.Caption));
+        contentRoot.AddChild(Text("id_offer_daily_reward", Style.Label));
         StartStrip();
         OfferCells.ShowCurrencies(product.everydayRewardContent, AddDailyCell);
         if (hasTotal)

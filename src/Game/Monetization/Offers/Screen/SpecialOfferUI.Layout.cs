@@ -34,6 +34,7 @@ public sealed partial class SpecialOfferUI
                 Column(
                         Inset(
                                 Art(out backgroundEffectImage).Fill(4),
+                                Swatch(Theme.Night.WithAlpha(0.45f)).Fill(4),
                                 Column(Space.Tight).Named("Goods").Out(out contentRoot),
                                 Pill(Text(out totalSumText, Style.Number)).Out(out totalGO))
                             .Aligned(Anchor.Center)
@@ -54,7 +55,7 @@ public sealed partial class SpecialOfferUI
             Inset(
                     Art(out mainBackgroundEffectImage).Fill(),
                     Icon(out mainOfferImage, 240).At(Anchor.Bottom, 146, 44),
-                    Icon(out smallMainOfferImage, 200).At(Anchor.BottomRight, -10, 10),
+                    Icon(out smallMainOfferImage, 190).At(Anchor.BottomRight, -4, 48),
                     Overlay().Named("Effects").Out(out effectsRoot))
                 .Masked(20)
                 .Fill(),
