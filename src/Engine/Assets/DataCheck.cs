@@ -36,11 +36,11 @@ public sealed class DataCheck
         }
     }
 
-    public void RequirePicture(Picture picture) => RequireArt(picture.Exists, $"there is no picture \"{picture.Address}\"");
+    public void RequirePicture(Picture picture) => Require(picture.Exists, $"there is no picture \"{picture.Address}\"");
 
-    public void RequireSound(AudioClip clip) => RequireArt(clip.Exists, $"there is no sound \"{clip.Address}\"");
+    public void RequireSound(AudioClip clip) => Require(clip.Exists, $"there is no sound \"{clip.Address}\"");
 
-    public void RequireTemplate(Template template) => RequireArt(template.Exists, $"there is no template \"{template.Address}\"");
+    public void RequireTemplate(Template template) => Require(template.Exists, $"there is no template \"{template.Address}\"");
 
     /// <summary>The first loaded asset of a type, or null.</summary>
     public T? Find<T>()
@@ -48,12 +48,4 @@ public sealed class DataCheck
 
     public IEnumerable<T> FindAll<T>()
         where T : class => library.Assets.OfType<T>();
-
-    private void RequireArt(bool exists, string message)
-    {
-        if (!exists)
-        {
-            problems.Add(new DataProblem(path.File, path.ToString(), message, IsMissingArt: true));
-        }
-    }
 }

@@ -6,8 +6,6 @@ namespace Hearthmarch.Engine.Assets;
 /// <summary>One strict load: follows addresses from file to file, then expands and checks, and gathers every problem on the way.</summary>
 internal sealed class DataReader(DataLibrary library) : ObjectReader
 {
-    private static readonly bool IsDraft = Environment.GetEnvironmentVariable("HEARTHMARCH_DRAFT") == "1";
-
     private readonly List<DataProblem> problems = [];
     private readonly List<(object Value, JsonPath Path)> values = [];
     private readonly Dictionary<string, JsonElement?> files = [];
@@ -106,11 +104,6 @@ internal sealed class DataReader(DataLibrary library) : ObjectReader
         bool hasGaps = problems.Count > 0;
         ForEachValue(hasGaps, (value, _) => (value as IExpands)?.Expand());
         ForEachValue(hasGaps, Check);
-        if (IsDraft && library.Folder == ContentFolders.Data && problems.RemoveAll(problem => problem.IsMissingArt) is > 0 and int count)
-        {
-            Log.Warning($"The data names {count} pictures, sounds or templates that do not exist.");
-        }
-
         if (problems.Count > 0)
         {
             throw new DataException([.. problems.Distinct()]);

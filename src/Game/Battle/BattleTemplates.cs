@@ -19,6 +19,7 @@ public static class BattleTemplates
         Scenes.Register(nameof(pSceneType.Battle), Scene);
         UnitTemplates.Register();
         ScreenTemplates.Register<BattleHUD>(UIItem.BattleHUD);
+        ScreenTemplates.Register<TooltipUI>(UIItem.TooltipUI);
         ScreenTemplates.Register<TooltipUI>(UIItem.BattleTooltipUI);
     }
 

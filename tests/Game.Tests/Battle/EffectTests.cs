@@ -40,8 +40,11 @@ public sealed class EffectTests : StagedBattleTest
         int armour = battle.Hero.CurrentArmor;
         var plating = new BuffEffect
         {
-            effectName = "Plating", duration = 2, isApplyOnUse = true,
-            modificationType = BuffModificationType.Multiply, modificationValue = 2,
+            effectName = "Plating",
+            duration = 2,
+            isApplyOnUse = true,
+            modificationType = BuffModificationType.Multiply,
+            modificationValue = 2,
         };
 
         battle.Manager.GridObjectsEffector.AddOrUpdateEffect(battle.Hero, plating, false);

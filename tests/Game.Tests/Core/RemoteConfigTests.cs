@@ -21,7 +21,10 @@ public sealed class RemoteConfigTests
         var hero = Json.Write(new Dictionary<string, string> { ["randomFromTavernChance"] = "123" });
         var heroes = new Dictionary<string, string>
         {
-            ["initialRoster"] = "[oops", [Maren] = hero, ["maxDodgeInRow"] = "77", ["unknown"] = "1",
+            ["initialRoster"] = "[oops",
+            [Maren] = hero,
+            ["maxDodgeInRow"] = "77",
+            ["unknown"] = "1",
         };
         using var game = LaunchWith(new() { ["config_version"] = version, [nameof(CharacterControlConfigSO)] = heroes });
 

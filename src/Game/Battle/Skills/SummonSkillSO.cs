@@ -29,9 +29,9 @@ public class SummonSkillSO : SkillSO
         base.Check(check);
         bool isOneEmptyCell = targetingData
             is
-            {
-                TargetType: TargetType.Surface, ObjectType: TargetObjectType.Empty, SurfaceAreaType: TargetSurfaceType.Radial, AreaSize: 1,
-            };
+        {
+            TargetType: TargetType.Surface, ObjectType: TargetObjectType.Empty, SurfaceAreaType: TargetSurfaceType.Radial, AreaSize: 1,
+        };
         check.Require(isOneEmptyCell, "must be aimed at one empty cell, or the summon lands on another");
         check.Require(isBuffSkill, "must be a buff skill, or a behaviour takes it for an attack");
         check.Require(

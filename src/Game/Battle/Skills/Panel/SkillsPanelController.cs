@@ -137,7 +137,8 @@ public sealed class SkillsPanelController : Component
         skill.TryGetSkillDamage(fighter.CharacterLevel, out DamageValue? row)
             ? new DamageValue
             {
-                damageType = row.damageType, damageValue = (int)(row.damageValue * (fighter.additionalDamage + fighter.DamageValue)),
+                damageType = row.damageType,
+                damageValue = (int)(row.damageValue * (fighter.additionalDamage + fighter.DamageValue)),
             }
             : new DamageValue();
 

@@ -61,8 +61,11 @@ public sealed class BarsController : Component
         Node armour = new Node("Armour") { LocalPosition = new Vector3(Left, 0, -0.09f) }.With(apBar);
         Particles shards = armour.Add(new Particles(Sparks.Scatter("Shard", Color.White, 9, 0.22f, 3.2f) with
         {
-            Offset = new Vector2(Length / 2, 0), Spread = new Vector2(Length / 2, 0), Direction = (30, 150),
-            Gravity = new Vector2(0, -12), Drag = 1,
+            Offset = new Vector2(Length / 2, 0),
+            Spread = new Vector2(Length / 2, 0),
+            Direction = (30, 150),
+            Gravity = new Vector2(0, -12),
+            Drag = 1,
         }));
         animator.WithTween(ArmorToHealth, BreakTime, () => fading = apBar.TweenAlpha(0, BreakTime).OnStart(shards.Play));
 

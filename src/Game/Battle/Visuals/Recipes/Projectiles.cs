@@ -66,8 +66,12 @@ internal static class Projectiles
     {
         var bolts = new Particles(Stamp("Bolt", Storm, 1.1f, 0.12f) with
         {
-            Rate = 26, Duration = 0.36f, EndColor = Color.White,
-            Rotation = (-7, 7), Spread = new Vector2(0.04f, 0.09f), SizeOverLife = null,
+            Rate = 26,
+            Duration = 0.36f,
+            EndColor = Color.White,
+            Rotation = (-7, 7),
+            Spread = new Vector2(0.04f, 0.09f),
+            SizeOverLife = null,
         });
         return new Node("ChainSegment")
             .With(new SortingGroup { SortingOrder = Order }, new ChainSegmentEffectComponent(bolts, ChainLightning))
@@ -86,7 +90,10 @@ internal static class Projectiles
         Node nose = node.AddChild(new Node("Nose").Containing(body));
         return node.With(new ProjectileVFX
         {
-            particleSystemsToStop = node.AddLayers(trail), impact = node.AddLayers(impact), objectsToTurnOff = [nose], nose = nose,
+            particleSystemsToStop = node.AddLayers(trail),
+            impact = node.AddLayers(impact),
+            objectsToTurnOff = [nose],
+            nose = nose,
             impactHeight = Chest,
         });
     }
@@ -116,14 +123,21 @@ internal static class Projectiles
         var node = new Node();
         ParticleEffect drops = Streaks(Life, 1, 0).Lasting(70) with
         {
-            Direction = 268, Speed = (6, 7.5f), Drag = 0, Lifetime = (0.35f, 0.5f),
-            Size = 0.5f, SizeOverLife = null, Spread = new Vector2(2, 0.25f),
+            Direction = 268,
+            Speed = (6, 7.5f),
+            Drag = 0,
+            Lifetime = (0.35f, 0.5f),
+            Size = 0.5f,
+            SizeOverLife = null,
+            Spread = new Vector2(2, 0.25f),
         };
         ParticleEffect puddles = Wave(Life, 0.7f, 0.5f, isFlat: true).Lasting(16).At(0, -height) with { Spread = new Vector2(2.1f, 1.2f) };
         return node.Containing(new Node("Cloud").With(cloud)).With(new ProjectileVFX
         {
-            particleSystemsToStop = node.AddLayers([puddles, drops]), spriteRenderersToFade = [cloud],
-            fadeTime = 0.5f, impactHeight = height,
+            particleSystemsToStop = node.AddLayers([puddles, drops]),
+            spriteRenderersToFade = [cloud],
+            fadeTime = 0.5f,
+            impactHeight = height,
         });
     }
 }

@@ -27,7 +27,13 @@ internal static class Sparks
     /// <summary>One picture that springs up and fades.</summary>
     public static ParticleEffect Stamp(string art, Color color, float size, float seconds) => new()
     {
-        Picture = Art(art), Color = color, Burst = 1, Size = size, Lifetime = seconds, SizeOverLife = Pop, AlphaOverLife = FadeOut,
+        Picture = Art(art),
+        Color = color,
+        Burst = 1,
+        Size = size,
+        Lifetime = seconds,
+        SizeOverLife = Pop,
+        AlphaOverLife = FadeOut,
     };
 
     /// <summary>A flash of light.</summary>
@@ -41,8 +47,16 @@ internal static class Sparks
     /// <summary>Pieces that fly apart and slow down.</summary>
     public static ParticleEffect Scatter(string art, Color color, int count, float size, float speed) => new()
     {
-        Picture = Art(art), Color = color, Burst = count, Size = (size * 0.55f, size), Speed = (speed * 0.45f, speed), Drag = 4,
-        Lifetime = (0.35f, 0.6f), Rotation = (0, 360), Spin = (-260, 260), SizeOverLife = Shrink,
+        Picture = Art(art),
+        Color = color,
+        Burst = count,
+        Size = (size * 0.55f, size),
+        Speed = (speed * 0.45f, speed),
+        Drag = 4,
+        Lifetime = (0.35f, 0.6f),
+        Rotation = (0, 360),
+        Spin = (-260, 260),
+        SizeOverLife = Shrink,
     };
 
     /// <summary>Lines of speed that shoot outwards.</summary>
@@ -52,20 +66,36 @@ internal static class Sparks
     /// <summary>Drops that spurt up and fall.</summary>
     public static ParticleEffect Spray(Color color, int count) => Scatter("Drop", color, count, 0.34f, 5.2f) with
     {
-        FacesMotion = true, Rotation = 0, Spin = 0, Direction = (20, 160), Gravity = new Vector2(0, -13), Drag = 1,
+        FacesMotion = true,
+        Rotation = 0,
+        Spin = 0,
+        Direction = (20, 160),
+        Gravity = new Vector2(0, -13),
+        Drag = 1,
     };
 
     /// <summary>Puffs that billow and thin out.</summary>
     public static ParticleEffect Smoke(Color color, int count, float size, float speed) => Scatter("Puff", color, count, size, speed) with
     {
-        SizeOverLife = Swell, AlphaOverLife = FadeOut, Spin = (-50, 50), Gravity = new Vector2(0, 1.6f), Lifetime = (0.45f, 0.75f),
+        SizeOverLife = Swell,
+        AlphaOverLife = FadeOut,
+        Spin = (-50, 50),
+        Gravity = new Vector2(0, 1.6f),
+        Lifetime = (0.45f, 0.75f),
     };
 
     /// <summary>Upright things that drift up from round a body.</summary>
     public static ParticleEffect Rise(string art, Color color, int count, float size) => new()
     {
-        Picture = Art(art), Color = color, Burst = count, Size = (size * 0.55f, size), Speed = (0.7f, 1.7f), Direction = (82, 98),
-        Spread = new Vector2(0.55f, 0.55f), Lifetime = (0.5f, 0.85f), SizeOverLife = Flicker,
+        Picture = Art(art),
+        Color = color,
+        Burst = count,
+        Size = (size * 0.55f, size),
+        Speed = (0.7f, 1.7f),
+        Direction = (82, 98),
+        Spread = new Vector2(0.55f, 0.55f),
+        Lifetime = (0.5f, 0.85f),
+        SizeOverLife = Flicker,
     };
 
     /// <summary>What a projectile sheds along its way.</summary>
