@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Hearthmarch.Playtest.Battles;
 using Hearthmarch.Playtest.Bench;
+using Hearthmarch.Playtest.Campaign;
 using Hearthmarch.Playtest.Monkey;
 using Hearthmarch.Playtest.Sheets;
 using Hearthmarch.Playtest.Shots;
@@ -17,6 +18,7 @@ internal static class Program
             ShotsCommand.Create(),
             SheetsCommand.Create(),
             BattlesCommand.Create(),
+            CampaignCommand.Create(),
             MonkeyCommand.Create(),
             BenchCommand.Create(),
         };

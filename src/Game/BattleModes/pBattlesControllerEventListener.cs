@@ -23,7 +23,12 @@ public class pBattlesControllerEventListener
         pApp.MapController.PointStatusChangedEvent -= OnPointStatusChanged;
     }
 
-    private static void OnTaskChanged(PlotTaskData task, PlotLine line) => pApp.BattlesController.CheckBattlesConditionsState();
+    private static void OnTaskChanged(PlotTaskData task, PlotLine line)
+    {
+        pApp.BattlesController.CheckBattlesConditionsState();
+        // The next battle may wait on the very point where the army stands.
+        pApp.MapController.CheckMapControlsStatus();
+    }
 
     private static void OnBattleFinished(string battleId, bool isWon)
     {

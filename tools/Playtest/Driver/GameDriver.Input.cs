@@ -9,6 +9,9 @@ public sealed partial class GameDriver
     private const int DragSteps = 12;
     private const int RestSteps = 8;
 
+    /// <summary>How often the button has been pressed, for a click or a drag.</summary>
+    public int Presses { get; private set; }
+
     private Camera MainCamera => Camera.Main ?? throw Failure("No camera shows the world.");
 
     /// <summary>Clicks the first control of that name that can be reached, and fails when something stays in the way.</summary>
@@ -87,6 +90,7 @@ public sealed partial class GameDriver
     {
         MoveTo(point);
         InputQueue.Press();
+        Presses++;
         Deliver();
     }
 

@@ -6,6 +6,12 @@ namespace Hearthmarch.Playtest.Driver;
 
 public sealed partial class GameDriver
 {
+    /// <summary>The task that opens the last of the features.</summary>
+    public const string FreePlayTask = "Main19";
+
+    /// <summary>Restarts the game at the first task at which every feature is open.</summary>
+    public void SkipToFreePlay() => SkipStoryThrough(FreePlayTask);
+
     /// <summary>
     /// Restarts the game as if the story had been played up to and including a task: the next task is active, the roads so far are
     /// open and the army stands where that task ended. No reward is paid and no battle counts as won.

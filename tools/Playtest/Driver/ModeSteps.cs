@@ -13,12 +13,12 @@ namespace Hearthmarch.Playtest.Driver;
 /// <summary>Steps through the battle modes, for tests and screenshots that are not about the fight itself.</summary>
 public static class ModeSteps
 {
-    /// <summary>A game just after the story's opening: every mode is open, and nothing pops up by itself.</summary>
+    /// <summary>A game in the story's first chapter: every mode is open, and nothing pops up by itself.</summary>
     public static GameDriver LaunchWithEveryMode(PlaytestOptions? options = null)
     {
         options ??= new PlaytestOptions();
         var game = GameDriver.LaunchToMap(options with { Files = new(options.Files) { ["remote-config.json"] = WithoutUnaskedPopups() } });
-        game.SkipStoryThrough("Main13");
+        game.SkipToFreePlay();
         foreach (var ticket in new[] { SKU.DungeonTicket, SKU.MirrorTowerTickets, SKU.ArenaTickets })
         {
             SetBalance(ticket, 2);

@@ -16,16 +16,16 @@ public sealed partial class StoryPlayer
     /// <summary>The part of the screen in which no bar or panel lies over the map.</summary>
     private static readonly Rect OpenMap = Rect.Between(new Vector2(520, 220), new Vector2(1620, 860));
 
-    private static AUIItem? TopPopup => pApp.UIController.ActiveScreens
+    public static AUIItem? TopPopup => pApp.UIController.ActiveScreens
         .Where(screen => screen.UIType is UIType.Popup or UIType.ModalPopup)
         .OrderBy(screen => screen.Canvas.SortingOrder)
         .LastOrDefault();
 
     private bool TryActOnMap() => TopPopup?.UIItemType switch
     {
-        null => TryClick("burgerKiller") || TryClick("loreCloseButton") || (IsAtRest && TryPursueTask()),
-        UIItem.MapProject => TryClick("MapProject/applyButton"),
-        UIItem.EmbarkUI => TryEmbark(),
+        null => TryClick("burgerKiller") || TryClick("loreCloseButton") || (PursuesTasks && IsAtRest && TryPursueTask()),
+        UIItem.MapProject when PursuesTasks => TryClick("MapProject/applyButton"),
+        UIItem.EmbarkUI when PursuesTasks => TryEmbark(),
         UIItem.BattlesLobby when Awaits(PlotTaskType.RepeatableBattlesWon) => TryClick("LobbyFangCave"),
         UIItem.RosterUI when Awaits(PlotTaskType.ItemSet) && game.Visible<RosterUI>() is [var roster] =>
             roster.GetFirstRosterCharacterWithUpgradesAvailable() is { } hero && TryClick(hero),
@@ -37,8 +37,9 @@ public sealed partial class StoryPlayer
 
     private bool TryClose(UIItem screen) => TryClick($"{screen}/Close");
 
-    private static bool Awaits(PlotTaskType type) =>
-        !pApp.PlotController.IsQuestResultsQueueActive()
+    private bool Awaits(PlotTaskType type) =>
+        PursuesTasks
+        && !pApp.PlotController.IsQuestResultsQueueActive()
         && CurrentTask?.taskCompleteConditions.Exists(condition => condition.plotTaskType == type) == true;
 
     /// <summary>Fills the party and starts the battle.</summary>
@@ -73,7 +74,12 @@ public sealed partial class StoryPlayer
             return TryClick("Navigation/BattlesLobby");
         }
 
-        string pointId = GameData.Load<PlotStructureSO>("world/story").FindQuest(PlotLine.Main, task.taskId)?.indicatorPointId ?? "";
+        return TryApproach(GameData.Load<PlotStructureSO>("world/story").FindQuest(PlotLine.Main, task.taskId)?.indicatorPointId ?? "");
+    }
+
+    /// <summary>Takes the next step on the way to a point and into what waits there.</summary>
+    public bool TryApproach(string pointId)
+    {
         if (pApp.MapController.MapComponent?.GetPointGO(pointId) is not { } point || Camera.Main is not { } camera)
         {
             return false;
@@ -97,7 +103,14 @@ public sealed partial class StoryPlayer
             return true;
         }
 
-        // A click on the task brings its point into view.
-        return TryClick("questButton");
+        if (PursuesTasks)
+        {
+            // A click on the task brings its point into view.
+            return TryClick("questButton");
+        }
+
+        Vector2 pull = Vector2.Clamp(OpenMap.Center - place, -OpenMap.Size * 0.9f, OpenMap.Size * 0.9f);
+        game.Drag(OpenMap.Center - (pull / 2), OpenMap.Center + (pull / 2));
+        return true;
     }
 }

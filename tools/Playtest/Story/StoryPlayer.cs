@@ -31,6 +31,9 @@ public sealed partial class StoryPlayer(GameDriver game)
     /// <summary>Asked in each of the player's turns: whether to end it without a blow, and so to lose the battle.</summary>
     public Func<bool> IsPassive { get; set; } = () => false;
 
+    /// <summary>When false, the player starts nothing on the map and only closes its screens: the caller decides where to go.</summary>
+    public bool PursuesTasks { get; set; } = true;
+
     public static PlotTaskData? CurrentTask =>
         pApp.PlotController.GetCurrentQuests().Find(line => line.plotLineName == PlotLine.Main)?.plotLineTasks.FirstOrDefault();
 
@@ -119,7 +122,7 @@ public sealed partial class StoryPlayer(GameDriver game)
         return true;
     }
 
-    private bool TryClick(string name) => game.FindAll(name).Find(game.CanClick) is { } control && TryClick(control);
+    public bool TryClick(string name) => game.FindAll(name).Find(game.CanClick) is { } control && TryClick(control);
 
     private bool TryClick(UiNode control)
     {

@@ -69,6 +69,12 @@ public partial class pMapController
     /// <summary>Enters what waits on the point: a battle or raid before a project.</summary>
     public void OnMapPointActionClicked(string pointId)
     {
+        // No task is active between the screens of a task's results, so a battle begun then would be lost to the story.
+        if (pApp.PlotController.IsQuestResultsQueueActive())
+        {
+            return;
+        }
+
         var hasProject = pApp.ProjectsController.IsProjectActiveForPoint(pointId, out var projectId);
         if (pApp.BattlesController.IsBattleActiveOnPoint(pointId) || pApp.BattlesController.IsRaidActiveOnPoint(pointId))
         {
