@@ -11,6 +11,7 @@ internal static class CampaignCommand
     private static readonly string[] Features =
     [
         "dungeon", "raid", "tower", "arena", "summons", "items crafted", "level-ups", "ascensions", "buildings", "quests",
+        "shop products", "pass rewards",
     ];
 
     public static Command Create()

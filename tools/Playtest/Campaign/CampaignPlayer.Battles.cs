@@ -27,7 +27,10 @@ public sealed partial class CampaignPlayer
             return false;
         }
 
-        Delve(pApp.BattlesController.RepeatableBattlesList[^1]);
+        // The deepest one whose loot the party can wear.
+        Rarity worn = Party.Best.SelectMany(Party.Spots).Max(spot => spot.spotItemId.itemRarity);
+        Delve(pApp.BattlesController.RepeatableBattlesList.Last(
+            dungeon => dungeon.repeatableBattlesList[0].winReward.itemsRewards.TrueForAll(item => item.itemData.itemRarity <= worn)));
         return true;
     }
 

@@ -64,7 +64,9 @@ public sealed partial class CampaignPlayer
             return () => Craft(missing);
         }
 
-        if (empty.Count > 0 || !Party.CanPayLevelUp(hero))
+        // A hero who ran ahead would wear what the others are waiting for.
+        bool isAhead = Party.Hero(hero).characterLevel > Party.Best.Min(id => Party.Hero(id).characterLevel);
+        if (empty.Count > 0 || isAhead || !Party.CanPayLevelUp(hero))
         {
             return null;
         }

@@ -68,7 +68,7 @@ public sealed partial class CampaignPlayer
     {
         int place = pApp.MonetizationService.TryGetBuildingStoreData(shop, out var stock)
             ? stock.shopItemsList.FindIndex(ware => !ware.isPurchased && ware.levelToUnlock <= Town.GetBuildingLevel(shop)
-                && (ware.isFree || (CanSpare([ware.skuPrice]) && ware.currentItemReward.itemsRewards.Exists(item => Surplus(item.itemData) < 0))))
+                && (ware.isFree || IsWorthBuying(ware.currentItemReward, ware.skuPrice)))
             : -1;
         return place < 0 ? null : place;
     }

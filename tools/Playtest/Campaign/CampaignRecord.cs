@@ -115,6 +115,5 @@ public sealed class CampaignRecord
         Battles.Add((decided ?? throw game.Failure("A battle has ended without a result.")) with { IsWon = isWon });
         decided = null;
         diary.WriteLine($"{PlayTime:h\\:mm} {Battles[^1]}");
-        if (Environment.GetEnvironmentVariable("PURSE") is not null) diary.WriteLine("      " + Balances().Replace("Resource", "").Replace("Experience", "") + " | " + string.Join(" ; ", Party.Best.Select(id => $"xp-{Party.MissingExperience(id)} pay{Party.CanPayLevelUp(id)} " + string.Join(",", Party.EmptySpots(id).Select(s => $"{s.spotItemId.itemRarity}"[0] + $"{s.spotItemId.itemType}"))))); // TUNE
     }
 }

@@ -21,10 +21,11 @@ internal static class Party
 
     public static int PowerOf(string id) => pApp.CharactersController.CalculateCharacterPower(id, true, Hero(id).characterLevel, false);
 
+    public static List<ItemSpotData> Spots(string id) =>
+        pApp.CharactersController.TryGetCharacterUpgradeSchema(id, out var levels) ? levels[Hero(id).characterLevel].itemsToUpgrade : [];
+
     public static IEnumerable<ItemSpotData> EmptySpots(string id) =>
-        pApp.CharactersController.TryGetCharacterUpgradeSchema(id, out var levels)
-            ? levels[Hero(id).characterLevel].itemsToUpgrade.Where(spot => !Hero(id).equippedItemsDict.ContainsKey(spot.spotType))
-            : [];
+        Spots(id).Where(spot => !Hero(id).equippedItemsDict.ContainsKey(spot.spotType));
 
     public static int MissingExperience(string id) =>
         pApp.CharactersController.TryGetCharacterNextLevelXP(Hero(id).characterLevel + 1, out int bar) ? bar - Hero(id).currentXP : 0;

@@ -9,7 +9,7 @@ internal sealed class OfferShots : ShotList
 {
     public override void Take(GameDriver game, ShotAlbum album)
     {
-        game.SkipStoryThrough("Main13");
+        game.SkipToFreePlay();
         game.DismissPopups();
         var service = pApp.MonetizationService;
         service.DailyRewardClaimed(out _);

@@ -25,6 +25,8 @@ public sealed class LessonFollower(GameDriver game)
     private static readonly (UIItem Screen, string Control)[] Announcements =
     [
         (UIItem.GeneralRewardUI, "collectAllButton"),
+        (UIItem.LootboxOpenUI, "Open"),
+        (UIItem.DailyRewardsUI, "claimButton"),
         (UIItem.NewCharacterPodium, "okButton"),
         (UIItem.BattleSpeechUI, "skipForwardButton"),
         (UIItem.SpeechUI, "skipForwardButton"),

@@ -97,7 +97,8 @@ public sealed partial class StoryPlayer
         }
 
         Vector2 place = camera.WorldToScreen(point.WaypointUiAnchor.Position);
-        if (!isThere && OpenMap.Contains(place) && UiRaycast.TopOfInterface(place)?.Tag == MapCamController.UnlockedTag)
+        bool isInView = VirtualScreen.Bounds.Contains(place) && UiRaycast.TopOfInterface(place)?.Tag == MapCamController.UnlockedTag;
+        if (!isThere && isInView)
         {
             game.ClickAt(place);
             return true;
