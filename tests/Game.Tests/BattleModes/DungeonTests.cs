@@ -71,7 +71,7 @@ public class DungeonTests : BattleModesTest
     [Fact]
     public void ADungeonThatIsNotFoundYetStaysClosed()
     {
-        OpenFromLobby("LobbySunkenShrine");
+        OpenFromLobby("LobbyCrystalDeep");
         game.Wait(0.5f);
 
         Assert.False(game.IsOpen(UIItem.EmbarkUI));

@@ -38,7 +38,9 @@ public class StoryBattleTests : BattleModesTest
 
         game.RelaunchToMap();
         Assert.Equal(["Story01"], Battles.GetAllBattlesWon);
-        Assert.False(Battles.IsBattleActiveOnPoint("Millbrook"));
+        Battles.OnActionInPointClicked("Millbrook", isRepeatableBattleClick: false);
+        game.StartBattle();
+        Assert.NotEqual("Story01", BattlefieldControl.BattleConfig?.BattleId);
         Assert.Empty(game.Errors);
     }
 

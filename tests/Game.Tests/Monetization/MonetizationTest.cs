@@ -19,7 +19,7 @@ public abstract class MonetizationTest : IDisposable
         game = withPopups ? GameDriver.LaunchToMap() : ModeSteps.LaunchWithEveryMode();
         if (withPopups)
         {
-            game.SkipStoryThrough("Main13");
+            game.SkipToFreePlay();
         }
 
         foreach (string generator in new[] { "Coins", "Food", "Wood", "IronOre", "DungeonTickets" })

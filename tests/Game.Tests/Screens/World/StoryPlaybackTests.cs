@@ -149,7 +149,6 @@ public class StoryPlaybackTests : WorldTest
     [InlineData(PlotActionType.OpenUI, "Shop")]
     [InlineData(PlotActionType.OpenMapRegion, "two")]
     [InlineData(PlotActionType.GiveReward, "")]
-    [InlineData(PlotActionType.WaitBattleStartAnimationFinished, "")]
     public void AnActionThatCannotBePlayedIsReportedAndPassedOver(PlotActionType type, string value)
     {
         StorySteps.ActiveTask.tasksResult!.taskCompleteRewardData = null;

@@ -38,6 +38,9 @@ public sealed partial class QuestCompletedHUD : AUIItem, ICompletion
     private string currentTaskID = "";
     private PlotLine currentPlotLine;
 
+    /// <summary>Also true for the results of a battle's start, when the game was closed in the middle of them.</summary>
+    private static bool IsOnMap => pApp.GameStateManager.CurrentState == GameStateEnum.Map;
+
     public override void Show(List<object>? inData)
     {
         chapterTextGO.SetActive(false);
@@ -83,7 +86,7 @@ public sealed partial class QuestCompletedHUD : AUIItem, ICompletion
                 pApp.ComplexTutorialController.TriggerTutorial(trigger, isForced: false);
                 return true;
             default:
-                return type == PlotActionType.ReturnToMapIdle && pApp.GameStateManager.CurrentState == GameStateEnum.Map;
+                return type is PlotActionType.ReturnToMapIdle or PlotActionType.WaitBattleStartAnimationFinished && IsOnMap;
         }
     }
 
@@ -92,7 +95,8 @@ public sealed partial class QuestCompletedHUD : AUIItem, ICompletion
         switch (type)
         {
             case PlotActionType.ShowDialog or PlotActionType.ShowBattleDialog:
-                pApp.UIController.ShowUI(type == PlotActionType.ShowDialog ? UIItem.SpeechUI : UIItem.BattleSpeechUI, [value, this]);
+                bool isInBattle = type == PlotActionType.ShowBattleDialog && !IsOnMap;
+                pApp.UIController.ShowUI(isInBattle ? UIItem.BattleSpeechUI : UIItem.SpeechUI, [value, this]);
                 break;
             case PlotActionType.ActivatePath or PlotActionType.DeactivatePath:
                 pApp.MapController.SetMapPathStatus(value, type == PlotActionType.ActivatePath);
