@@ -1,6 +1,7 @@
 using Hearthmarch.Battle.Board;
 using Hearthmarch.Battle.Flow;
 using Hearthmarch.Battle.Hud.TurnOrder;
+using Hearthmarch.Battle.Skills;
 using Hearthmarch.Battle.Units;
 using Hearthmarch.BattleModes.Battlefield;
 using Hearthmarch.Core;
@@ -151,6 +152,26 @@ public class BattleHudTests
         Assert.Empty(scene.Game.Visible<TooltipElement>());
         Assert.True(pApp.BattleInputManager.IsActiveInput);
         Assert.Equal(new GridPoint(1, 1), scene.Player.Hero.GridPosition);
+    }
+
+    [Fact]
+    public void ABattleThatEndsUnderATooltipLeavesTheNextOneItsInputAndItsTooltips()
+    {
+        using var scene = BattleScene.AtFirstTurn(BattleScene.Duel);
+        void OpenTooltip() => scene.Game.Click(scene.Player.CardOf(SkillsEnum.Slash));
+        OpenTooltip();
+        scene.Game.Wait(0.5f);
+        scene.Game.ClickAt(scene.PointOf(0, 0));
+        OpenTooltip();
+        scene.Game.EndBattle(isWon: false);
+
+        scene.Enter(BattleScene.Duel);
+        Assert.True(pApp.BattleInputManager.IsActiveInput);
+        scene.Player.Begin();
+        scene.Player.WaitForTurn();
+        OpenTooltip();
+        scene.Game.Wait(0.5f);
+        Assert.Single(scene.Game.Visible<TooltipElement>());
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Hearthmarch.Battle.Board;
 using Hearthmarch.Battle.Board.Objects;
 using Hearthmarch.Battle.Fields;
+using Hearthmarch.Battle.Skills;
 using Hearthmarch.Battle.Units;
 using Hearthmarch.BattleModes.Battlefield;
 using Hearthmarch.Core.Ui;
@@ -65,6 +66,31 @@ public class BoardTests
     }
 
     [Fact]
+    public void OnHexagonsTheFigureInFrontIsPickedWhereItCoversAnothersCell()
+    {
+        List<EnemyNameEnum> pair = [EnemyNameEnum.TestOrkEnemy, EnemyNameEnum.TestOrkEnemy];
+        Skirmish skirmish = BattleScene.Duel with { Field = "ForestGlade", Map = [". . E .", "1 . E ."], Enemies = pair };
+        using var scene = BattleScene.AtFirstTurn(skirmish);
+        Vector3 shoulder = scene.Board.GetCellWorldPosition(new GridPoint(2, 0)) + new Vector3(0.2f, 0f, 1f);
+
+        Assert.Equal(new GridPoint(2, 1), scene.Board.GetMouseGridPosition(scene.Game.PointOf(shoulder)));
+        Assert.Equal(new GridPoint(2, 0), scene.Board.GetPointedPosition(scene.Game.PointOf(shoulder)));
+    }
+
+    [Fact]
+    public void TheAimFollowsASingleMoveOntoTheCancelZoneAndOffIt()
+    {
+        using var scene = BattleScene.AtFirstTurn(BattleScene.Duel);
+        scene.Player.Aim(SkillsEnum.CircleStrike, scene.CellAt(1, 1));
+
+        scene.Game.MoveTo(scene.Game.Find("CancelZone").ScreenRect.Center);
+        Assert.Empty(scene.Board.Layers.SelectedCastArea.Cells);
+
+        scene.Game.MoveTo(scene.PointOf(1, 1));
+        Assert.True(scene.Board.HaveValidTarget);
+    }
+
+    [Fact]
     public void AReleaseMovesNobodyUnlessTheBoardItselfWasPressed()
     {
         using var scene = BattleScene.AtFirstTurn(BattleScene.Duel);
@@ -72,6 +98,8 @@ public class BoardTests
         Vector2 freeCell = scene.PointOf(1, 0);
 
         scene.Game.Drag(scene.Game.PointOf(BattlePlayer.EndTurnButton), freeCell);
+
+        scene.Game.Drag(new Vector2(1500, 800), freeCell);
 
         scene.Game.PressAt(freeCell);
         BattlefieldControl.EnableBattleInput(false);
@@ -107,6 +135,21 @@ public class BoardTests
         scene.Game.WaitForMap();
         scene.Enter(skirmish);
         Assert.Equal([2, 0], Columns());
+    }
+
+    [Fact]
+    public void AHeroIsDraggedByItsBodyEvenToTheCellBehindItAndTheCameraStays()
+    {
+        using var scene = BattleScene.AtPlacement(BattleScene.Duel with { Map = ["2 . . E", "1 . . ."] });
+        ASimpleFighter hero = scene.Heroes[0];
+        Vector2 Body(float height) => scene.Game.PointOf(hero.Node.Position + (Vector3.UnitZ * height));
+
+        scene.Game.ClickAt(Body(1f));
+        Assert.Equal(new GridPoint(0, 0), hero.GridPosition);
+        scene.Game.Drag(Body(0.3f), Body(1f));
+        Assert.Equal(new GridPoint(0, 1), hero.GridPosition);
+        scene.Game.Drag(Body(1f), Body(-1f));
+        Assert.Equal((new GridPoint(0, 0), 0f), (hero.GridPosition, Camera.Main!.Node.Position.Z));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Hearthmarch.Battle.Board;
 using Hearthmarch.Battle.Board.Objects;
+using Hearthmarch.Battle.Effects;
 using Hearthmarch.Battle.Flow.Turns;
 using Hearthmarch.Battle.Hud.TurnOrder;
 using Hearthmarch.Battle.Units;
@@ -89,6 +90,21 @@ public class TurnTests
 
         Assert.NotEqual(new GridPoint(3, 1), poacher.GridPosition);
         Assert.Equal(scene.Board.GetCellWorldPosition(poacher.GridPosition), poacher.Node.Position);
+    }
+
+    [Fact]
+    public void ATurnThatHangsInItsEffectsIsUnblocked()
+    {
+        using var scene = BattleScene.AtPlacement(BattleScene.Duel);
+        var poison = GameData.Load<PeriodicallyDamagingEffect>("battle/effects#Poison");
+        scene.Battle.GridObjectsEffector.AddOrUpdateEffect(scene.Heroes[0], poison, false);
+        scene.Battle.GridObjectsEffector.GetEffects(scene.Heroes[0]).OfType<PeriodicallyDamagingEffect>().Single().applyDamageDelay = 60;
+
+        scene.Player.Begin();
+        scene.Game.WaitUntil(() => scene.Player.IsMyTurn, limit: 4);
+
+        Assert.Equal(["Queue stuck. Unblocking"], scene.Game.Errors);
+        scene.Game.ClearLog();
     }
 
     [Fact]

@@ -47,7 +47,7 @@ internal sealed class BattleShots : ShotList
     {
         game.Wait(BattleStartAnimationComponent.AnimationTime);
         game.PressAt(game.PointOf(player.Battle.MyTeam[0].Node.Position));
-        game.MoveTo(game.PointOf(player.Battle.PlayerSpawnPoints[^1].spawnTransform.Position));
+        game.MoveTo(game.PointOf(player.Battle.playerSpawnPointsList[^1].spawnTransform.Position));
         game.Wait(0.4f);
         album.Add("BattleHUD-placement");
         game.Release();

@@ -71,6 +71,11 @@ public sealed partial class BoardManager
     {
         selectedNode = goal;
         SetMovementMarker(goal.Position);
+        DefineRoute(goal);
+    }
+
+    private void DefineRoute(NodeBase goal)
+    {
         foreach (Cell cell in GetCurrentRoute(goal.Position, CurrentLoyalty, false, false))
         {
             layers.WalkerRoute.SetTile(cell.Position, tiles.Route);
@@ -80,8 +85,15 @@ public sealed partial class BoardManager
     private void ClearPreview()
     {
         selectedNode = null;
-        layers.WalkerRoute.Clear();
+        ClearRoute();
         ClearMarkers();
+        ClearSimpleAttackLastTarget();
+    }
+
+    private void ClearRoute() => layers.WalkerRoute.Clear();
+
+    private void ClearSimpleAttackLastTarget()
+    {
         lastSimpleAttackTarget?.ActiveTargetStatusChanged(false, false);
         lastSimpleAttackTarget = null;
     }

@@ -26,23 +26,28 @@ public sealed partial class BoardManager
 
     private InputManager Input => cachedInputManager ??= pApp.BattleInputManager;
 
-    /// <summary>Dragging pans the camera off the board and on its obstacles.</summary>
+    /// <summary>Dragging pans the camera off the board and on its obstacles, but not on a figure that rises over them.</summary>
     public bool IsPointerOverDragZone(Vector2 screenPoint) =>
-        !TryGetCell(GetMouseGridPosition(screenPoint), out Cell? cell) || cell.HasObstacle;
+        !TryGetCell(GetPointedPosition(screenPoint), out Cell? cell) || cell.HasObstacle;
 
     /// <summary>
     /// The cell that the player means. A figure rises over the cells behind it, so pointing at the body of one that can be picked
-    /// right now means its own cell, unless somebody else stands on the cell under the pointer.
+    /// right now means its own cell, unless the body hides the feet of another pick straight behind it.
     /// </summary>
     public GridPoint GetPointedPosition(Vector2 screenPoint)
     {
-        GridPoint under = GetMouseGridPosition(screenPoint);
-        if (Camera.Main is not { } camera || board.GetValueOrDefault(under)?.GridObjects.Exists(found => found.CanMakeMoves) == true)
+        if (Camera.Main is not { } camera)
+        {
+            return Nowhere;
+        }
+
+        Vector3 pointed = camera.ScreenToWorld(screenPoint);
+        GridPoint under = GetCellPosition(pointed);
+        if (TryGetCell(under, out Cell? ground) && !ground.IsPassable && IsPickable(ground) && IsInLineWith(ground, pointed))
         {
             return under;
         }
 
-        Vector3 pointed = camera.ScreenToWorld(screenPoint);
         return Cells.Where(cell => IsBodyAt(cell, pointed) && IsPickable(cell)).MinBy(cell => cell.Position.Y)?.Position ?? under;
     }
 
@@ -62,7 +67,7 @@ public sealed partial class BoardManager
         CurrentTilePosition = position;
         if (skillCastData is not null)
         {
-            AimSkill(skillCastData);
+            AimSkill(skillCastData, screenPoint);
         }
         else
         {
@@ -89,6 +94,8 @@ public sealed partial class BoardManager
 
     private static bool IsOverInterface(Vector2 screenPoint) => UiRaycast.TopOfInterface(screenPoint) is not null;
 
+    private bool IsInLineWith(Cell cell, Vector3 worldPoint) => MathF.Abs(worldPoint.X - GetCellWorldPosition(cell).X) <= Body.Size.X / 2;
+
     private bool IsBodyAt(Cell cell, Vector3 worldPoint)
     {
         Vector3 fromFeet = worldPoint - GetCellWorldPosition(cell);
@@ -107,7 +114,8 @@ public sealed partial class BoardManager
 
     private void OnPointerDown()
     {
-        pressBeganOnBoard = !IsOverInterface(Input.GetPosition());
+        // A pan that runs into the camera's bounds leaves the pointer on some cell, which the player never meant to pick.
+        pressBeganOnBoard = !IsOverInterface(Input.GetPosition()) && !IsPointerOverDragZone(Input.GetPosition());
         if (!pressBeganOnBoard)
         {
             return;

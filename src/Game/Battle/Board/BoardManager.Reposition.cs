@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Hearthmarch.Battle.Flow;
 using Hearthmarch.Battle.Units;
 using Hearthmarch.BattleModes.Battlefield;
@@ -11,8 +12,12 @@ namespace Hearthmarch.Battle.Board;
 // Before the first turn the player drags heroes between the spawn cells.
 public sealed partial class BoardManager
 {
+    // A mere click on a hero's chest must not drop the hero on the cell behind it.
+    private const float ClickSlack = 24;
+
     private List<Cell> eligibleSpawnPointsList = [];
     private ACreature? creatureForReposition;
+    private Vector2 pickUpPoint;
 
     /// <summary>A hero, given by its id, has been picked up.</summary>
     public event Action<string> RepositionDragStartEvent = delegate { };
@@ -65,21 +70,22 @@ public sealed partial class BoardManager
     private static ACreature? HeroOn(Cell? cell) =>
         cell?.GridObjects.OfType<ACreature>().FirstOrDefault(creature => creature.Loyalty == ObjectLoyalty.Ally);
 
-    private Cell? SpawnCellAt(Vector2 screenPoint)
-    {
-        GridPoint position = GetPointedPosition(screenPoint);
-        return eligibleSpawnPointsList.Find(cell => cell.Position == position);
-    }
+    private Cell? SpawnCellAt(GridPoint position) => eligibleSpawnPointsList.Find(cell => cell.Position == position);
 
-    /// <summary>The cell under the pointer when it is another spawn cell than the dragged hero's own.</summary>
-    private Cell? DropCellAt(Vector2 screenPoint) =>
-        SpawnCellAt(screenPoint) is { } cell && HeroOn(cell) != creatureForReposition ? cell : null;
+    /// <summary>Whether the pointer is on another spawn cell than the dragged hero's own. A free one counts even behind a figure.</summary>
+    private bool IsValidReposition(Vector2 screenPoint, [NotNullWhen(true)] out Cell? target)
+    {
+        Cell? ground = SpawnCellAt(GetMouseGridPosition(screenPoint));
+        target = ground is { IsPassable: true } ? ground : SpawnCellAt(GetPointedPosition(screenPoint));
+        return target is not null && HeroOn(target) != creatureForReposition && Vector2.Distance(screenPoint, pickUpPoint) > ClickSlack;
+    }
 
     private void OnPointerDownReposition()
     {
-        if (creatureForReposition is null && HeroOn(SpawnCellAt(Input.GetPosition())) is { } hero)
+        if (creatureForReposition is null && HeroOn(SpawnCellAt(GetPointedPosition(Input.GetPosition()))) is { } hero)
         {
             creatureForReposition = hero;
+            pickUpPoint = Input.GetPosition();
             RepositionDragStartEvent(hero.CreatureId);
         }
     }
@@ -88,7 +94,7 @@ public sealed partial class BoardManager
     {
         if (creatureForReposition is not null)
         {
-            RepositionDragStatusEvent(DropCellAt(screenPoint) is not null);
+            RepositionDragStatusEvent(IsValidReposition(screenPoint, out _));
         }
     }
 
@@ -99,7 +105,7 @@ public sealed partial class BoardManager
             return;
         }
 
-        if (DropCellAt(Input.GetPosition()) is { } target)
+        if (IsValidReposition(Input.GetPosition(), out Cell? target))
         {
             if (HeroOn(target) is { } other)
             {

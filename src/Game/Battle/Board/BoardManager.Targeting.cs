@@ -113,6 +113,9 @@ public sealed partial class BoardManager
         return [.. aim.GetArea(casterNode, cell.Node).Select(position => board.GetValueOrDefault(position)).OfType<Cell>()];
     }
 
+    private static void UpdateCastableObjectsHighlight(bool isActiveTarget, Cell cell) =>
+        cell.GridObjects.ForEach(gridObject => gridObject.SetAbleToTargetingStatus(isActiveTarget));
+
     private bool IsWalker(AGridObject gridObject) => gridObject == walker;
 
     private void DefineCastArea(SkillTargetingDataSO aim, int range)
@@ -124,7 +127,7 @@ public sealed partial class BoardManager
             if (IsCastable(aim, range, cell))
             {
                 layers.CastArea.SetTile(cell.Position, tiles.Castable);
-                cell.GridObjects.ForEach(gridObject => gridObject.SetAbleToTargetingStatus(true));
+                UpdateCastableObjectsHighlight(true, cell);
             }
             else if (!IsWithinSteps(cell, range, ignoreLoyaltyCheck: true))
             {
@@ -133,10 +136,12 @@ public sealed partial class BoardManager
         }
     }
 
-    private void AimSkill(SkillTargetingDataSO aim)
+    private void AimSkill(SkillTargetingDataSO aim, Vector2 screenPoint)
     {
         bool isAroundCaster = aim.ObjectType is TargetObjectType.SelfCastEnemiesTarget or TargetObjectType.SelfCastAlliesTarget;
-        bool isOverDropzone = CachedBattleManager.Hud.SkillsPanelController.IsPointerOverDropzone;
+
+        // The zone hears of a move only after the board, so its hover flag would be one move behind.
+        bool isOverDropzone = CachedBattleManager.Hud.SkillsPanelController.IsOnDropzone(screenPoint);
         if ((isAroundCaster || aim.ObjectType == TargetObjectType.Self) && !isOverDropzone && walker is not null)
         {
             CurrentTilePosition = walker.GridPosition;

@@ -37,11 +37,13 @@ public sealed class BattleCamControl(Camera battleCamera) : Component
         playerInput.OnPointerUp -= OnPointerUp;
     }
 
+    private bool IsPointerOverUIElement() => UiRaycast.TopOfInterface(playerInput.GetPosition()) is not null;
+
     private void OnPointerDown()
     {
         Vector2 pointer = playerInput.GetPosition();
         bool isOnScenery = ManagersProvider.TryGetManager(out BoardManager? board) && board.IsPointerOverDragZone(pointer);
-        if (isOnScenery && UiRaycast.TopOfInterface(pointer) is null)
+        if (isOnScenery && !IsPointerOverUIElement())
         {
             dragOrigin = pointer;
         }

@@ -103,10 +103,10 @@ public sealed class BattlefieldBuilder
             FirstTurnStartDelay = field.firstTurnStartDelay,
             WinConditions = [new KillAllWinCondition()],
             LoseConditions = [new DieAllLooseCondition()],
-            PlayerSpawnPoints = PointsOf(MappedBattlefieldSO.HeroPoints, SpawnPointStartDirection.Right),
-            EnemySpawnPoints = PointsOf(MappedBattlefieldSO.EnemyPoint, SpawnPointStartDirection.Left),
-            LootChestPoints = PointsOf(MappedBattlefieldSO.ChestPoint, SpawnPointStartDirection.Left),
-            LootPilePoints = PointsOf(MappedBattlefieldSO.PilePoint, SpawnPointStartDirection.Left),
+            playerSpawnPointsList = PointsOf(MappedBattlefieldSO.HeroPoints, SpawnPointStartDirection.Right),
+            enemySpawnPointsList = PointsOf(MappedBattlefieldSO.EnemyPoint, SpawnPointStartDirection.Left),
+            lootChestPointsList = PointsOf(MappedBattlefieldSO.ChestPoint, SpawnPointStartDirection.Left),
+            lootPilePointsList = PointsOf(MappedBattlefieldSO.PilePoint, SpawnPointStartDirection.Left),
         });
 
         foreach ((GridPoint position, char mark) in field.Marked(MappedBattlefieldSO.Obstacles))

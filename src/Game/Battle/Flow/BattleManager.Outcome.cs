@@ -29,13 +29,14 @@ public sealed partial class BattleManager
     /// <summary>Seconds between the decision and the result screen.</summary>
     public float EndBattleDelay { get; init; } = 1f;
 
+    /// <summary>When both sides fall at once, the player wins.</summary>
     public void CheckEndConditions()
     {
-        if (WinConditions.TrueForAll(condition => condition.IsDone(this)))
+        if (CheckWinConditions())
         {
             Win();
         }
-        else if (LoseConditions.Exists(condition => condition.IsDone(this)))
+        else if (CheckLoseConditions())
         {
             Lose();
         }
@@ -72,6 +73,10 @@ public sealed partial class BattleManager
         CheckEndConditions();
         BoardManager.RefreshReach();
     }
+
+    private bool CheckWinConditions() => WinConditions.TrueForAll(condition => condition.IsDone(this));
+
+    private bool CheckLoseConditions() => LoseConditions.Exists(condition => condition.IsDone(this));
 
     private void WatchForDeath(ADamagableCreature creature)
     {

@@ -13,7 +13,7 @@ public sealed partial class BattleManager
     /// <summary>Moves the heroes to their saved points; those without one fill the free points in roster order.</summary>
     public void SetSavedSpawnData(List<SpawnPointSaveData> spawnPointsSaveData)
     {
-        List<SpawnPointData> freePoints = [.. PlayerSpawnPoints];
+        List<SpawnPointData> freePoints = [.. playerSpawnPointsList];
         List<ACreature> heroes = [.. allObjects.OfType<ACreature>().Where(creature => creature.Loyalty == ObjectLoyalty.Ally)];
         if (freePoints.Count < heroes.Count)
         {
@@ -28,13 +28,13 @@ public sealed partial class BattleManager
                 continue;
             }
 
-            if (saved.spawnPointId < 0 || saved.spawnPointId >= PlayerSpawnPoints.Count)
+            if (saved.spawnPointId < 0 || saved.spawnPointId >= playerSpawnPointsList.Count)
             {
                 Log.Error($"Saved point don't match with current spawns setup! Id: {saved.spawnPointId}");
                 continue;
             }
 
-            SpawnPointData point = PlayerSpawnPoints[saved.spawnPointId];
+            SpawnPointData point = playerSpawnPointsList[saved.spawnPointId];
             if (!freePoints.Remove(point))
             {
                 Log.Error("Can't remove spawn point from list!");
@@ -60,7 +60,7 @@ public sealed partial class BattleManager
     private void StartPreBattleReposition()
     {
         Hud.ShowTurnWidgets(false);
-        BoardManager.StartRepositionMode(PlayerSpawnPoints);
+        BoardManager.StartRepositionMode(playerSpawnPointsList);
 
         StartBattleButtonComponent button = Hud.StartBattleButtonComponent;
         BoardManager.RepositionDragStartEvent += button.RepositionStart;

@@ -14,16 +14,13 @@ namespace Hearthmarch.Battle.Flow;
 // Puts the rosters, the summons and the loot on the battlefield.
 public sealed partial class BattleManager
 {
+    public List<SpawnPointData> playerSpawnPointsList = [];
+    public List<SpawnPointData> enemySpawnPointsList = [];
+    public List<SpawnPointData> lootChestPointsList = [];
+    public List<SpawnPointData> lootPilePointsList = [];
+
     private int allySpawnPointId;
     private List<SpawnPointData>? emptyEnemySpawnPoints;
-
-    public List<SpawnPointData> PlayerSpawnPoints { get; init; } = [];
-
-    public List<SpawnPointData> EnemySpawnPoints { get; init; } = [];
-
-    public List<SpawnPointData> LootChestPoints { get; init; } = [];
-
-    public List<SpawnPointData> LootPilePoints { get; init; } = [];
 
     /// <summary>Adds a fixed part of the battlefield, such as an obstacle.</summary>
     public void AddScenery(AGridObject gridObject) => allObjects.Add(gridObject);
@@ -56,13 +53,13 @@ public sealed partial class BattleManager
     public void AddAlly(CharacterDataSO characterToAddConfig, CharacterSaveData characterStats)
     {
         int pointId = allySpawnPointId++;
-        if (pointId >= PlayerSpawnPoints.Count)
+        if (pointId >= playerSpawnPointsList.Count)
         {
             Log.Error($"Battlefield don't setup to contain {pointId} player characters!");
             return;
         }
 
-        SpawnPointData point = PlayerSpawnPoints[pointId];
+        SpawnPointData point = playerSpawnPointsList[pointId];
         if (SpawnFighter(characterToAddConfig.characterPrefab, point.spawnTransform.Position, "Ally") is not { } hero)
         {
             return;
@@ -106,7 +103,7 @@ public sealed partial class BattleManager
     {
         isBonusBattle = true;
 
-        List<SpawnPointData> chestPoints = [.. LootChestPoints];
+        List<SpawnPointData> chestPoints = [.. lootChestPointsList];
         foreach (string lootboxId in bonusBattleData.lootboxes)
         {
             if (chestPoints.Count == 0)
@@ -118,7 +115,7 @@ public sealed partial class BattleManager
             SpawnLoot(bonusBattleData.lootboxLootPrefab, TakeRandom(chestPoints), "Loot object")?.Init(lootboxId);
         }
 
-        List<SpawnPointData> pilePoints = [.. LootPilePoints];
+        List<SpawnPointData> pilePoints = [.. lootPilePointsList];
         foreach (SKUItemRandom reward in bonusBattleData.randomSKURewards)
         {
             if (pilePoints.Count == 0)
@@ -141,10 +138,10 @@ public sealed partial class BattleManager
 
     private ASimpleFighter? SpawnEnemy(Template template)
     {
-        emptyEnemySpawnPoints ??= [.. EnemySpawnPoints];
+        emptyEnemySpawnPoints ??= [.. enemySpawnPointsList];
         if (emptyEnemySpawnPoints.Count == 0)
         {
-            Log.Error($"Battlefield don't setup to contain {EnemySpawnPoints.Count} enemy characters!");
+            Log.Error($"Battlefield don't setup to contain {enemySpawnPointsList.Count} enemy characters!");
             return null;
         }
 

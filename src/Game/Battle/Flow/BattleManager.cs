@@ -87,7 +87,7 @@ public sealed partial class BattleManager : AManager
         QueueCharacterManager queue = QueueCharacterManager.Init(Hud);
         queue.IntroduceList(allObjects);
         queue.AssignNextAliveUnit();
-        QueueSystem.Initialize(this);
+        QueueSystem.CreateStates(this);
     }
 
     private bool ValidateDependencies()

@@ -18,7 +18,7 @@ public sealed class QueueSystem : Component
     /// <summary>None before the first turn.</summary>
     public QueueState? CurrentStateType => currentState?.StateType;
 
-    public void Initialize(BattleManager battle)
+    public void CreateStates(BattleManager battle)
     {
         AQueueState[] states =
         [
@@ -61,7 +61,7 @@ public sealed class QueueSystem : Component
 
     public void OnTargetReactionComplete()
     {
-        if (currentState is TargetFeedbackState or EffectorApplicationState)
+        if (currentState is TargetFeedbackState)
         {
             currentState.Exit();
         }

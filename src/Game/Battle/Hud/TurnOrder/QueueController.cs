@@ -24,8 +24,7 @@ public sealed partial class QueueController : Component
 
     public void FillQueue(List<AGridObject> turnOrder)
     {
-        portraitsParent.DestroyChildren();
-        queuePortraitsScalers.Clear();
+        ClearQueue();
         foreach (ACreature creature in turnOrder.OfType<ACreature>())
         {
             if (TryGetCreaturePortrait(creature, out Picture? picture))
@@ -87,6 +86,12 @@ public sealed partial class QueueController : Component
             ObjectLoyalty.Enemy when !creature.isPlayableEnemy => units.TryGetEnemyIconSprite(creature.CreatureId, out picture),
             _ => units.TryGetCharacterIconSprite(creature.CreatureId, out picture),
         };
+    }
+
+    private void ClearQueue()
+    {
+        portraitsParent.DestroyChildren();
+        queuePortraitsScalers.Clear();
     }
 
     private QueuePortraitsScaler? PortraitOf(AGridObject? unit) =>

@@ -27,8 +27,8 @@ public sealed partial class QueuePortraitsScaler
             .Containing(
                 Swatch(colors.Background, 10).Containing(Icon(out portrait.portraitImage, FaceSize).At(Anchor.Top)).Fill(Rim).Masked(10),
                 Column(Space.None,
-                    PortraitBar.Build(CharacterStatsEnum.Armour, out portrait.armourBar),
-                    PortraitBar.Build(CharacterStatsEnum.HP, out portrait.hpBar))
+                    PortraitBar.Build(CharacterStatsEnum.Armour, out portrait.armourSlider),
+                    PortraitBar.Build(CharacterStatsEnum.HP, out portrait.hpSlider))
                     .Wide(FaceSize)
                     .At(Anchor.Bottom, 0, Rim),
                 Selection().Out(out UiNode highlight),

@@ -23,8 +23,8 @@ public sealed partial class QueuePortraitsScaler(ACreature connectedCreature) : 
     private readonly List<EffectIconComponent> characterEffectIcons = [];
     private Image portraitImage = null!;
     private Image highlightImage = null!;
-    private PortraitBar hpBar = null!;
-    private PortraitBar armourBar = null!;
+    private PortraitBar hpSlider = null!;
+    private PortraitBar armourSlider = null!;
     private UiNode effectsIconsParent = null!;
     private float width = DefaultWidth;
     private Tween? currentTween;
@@ -77,24 +77,24 @@ public sealed partial class QueuePortraitsScaler(ACreature connectedCreature) : 
 
     public void SetStats(int hp, int armour)
     {
-        hpBar.Reset(hp, HpColorHealthy);
-        armourBar.Reset(armour, ArmourColor);
-        armourBar.Node.SetActive(armour > 0);
+        hpSlider.Reset(hp, HpColorHealthy);
+        armourSlider.Reset(armour, ArmourColor);
+        armourSlider.Node.SetActive(armour > 0);
     }
 
     public void UpdateHealth(int currentHP)
     {
-        hpBar.Show(currentHP, SliderAnimationTime);
-        hpBar.Fill.TweenColor(HealthColor((float)currentHP / hpBar.Maximum), SliderAnimationTime);
+        hpSlider.Show(currentHP, SliderAnimationTime);
+        hpSlider.Fill.TweenColor(HealthColor((float)currentHP / hpSlider.Maximum), SliderAnimationTime);
     }
 
     /// <summary>Broken armour stays hidden, whatever restores it later.</summary>
     public void UpdateArmour(int currentArmour)
     {
-        Tween change = armourBar.Show(currentArmour, SliderAnimationTime);
+        Tween change = armourSlider.Show(currentArmour, SliderAnimationTime);
         if (currentArmour <= 0)
         {
-            change.OnComplete(() => armourBar.Node.SetActive(false));
+            change.OnComplete(() => armourSlider.Node.SetActive(false));
         }
     }
 

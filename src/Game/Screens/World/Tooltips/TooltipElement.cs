@@ -41,6 +41,8 @@ public sealed partial class TooltipElement : UiComponent, pIObjectPoolItem, IPre
         _tooltipAnimation.Appear();
     }
 
+    public void HandleLink(string linkId, Vector2 point) => LinkPressedEvent(linkId, point);
+
     public void GetFromPool() => Node.SetActive(true);
 
     public void ReturnToPool() => _tooltipAnimation.Collapse();
@@ -49,7 +51,7 @@ public sealed partial class TooltipElement : UiComponent, pIObjectPoolItem, IPre
     {
         if (Node.Scale.X > 0 && text.LinkAt(pointer.Position) is { } link)
         {
-            LinkPressedEvent(link.Text, pointer.Position);
+            HandleLink(link.Text, pointer.Position);
         }
     }
 

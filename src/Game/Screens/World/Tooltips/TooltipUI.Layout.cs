@@ -9,9 +9,9 @@ public sealed partial class TooltipUI
     protected override UiNode Layout()
     {
         UiNode root = Overlay(
-            TapArea(out Button closeAll, "CloseAll").With(new Image(Theme.Night), buttonCG),
+            TapArea(out Button closeAllTooltipsButton, "CloseAll").With(new Image(Theme.Night), buttonCG),
             Overlay().Named("Bubbles").Out(out bubbles));
-        closeAll.OnClick(CloseBehaviour);
+        closeAllTooltipsButton.OnClick(CloseBehaviour);
         return root;
     }
 }
