@@ -66,7 +66,8 @@ public static class InputQueue
                 Pointer.MoveTo(entry.Amount);
                 break;
             case Kind.Press or Kind.Release:
-                Pointer.SetHeld(entry.Kind == Kind.Press);
+                // A press in the bars beside the screen would reach panels that wait out of sight, past every blocker.
+                Pointer.SetHeld(entry.Kind == Kind.Press && VirtualScreen.Bounds.Contains(Pointer.Position));
                 break;
             case Kind.Wheel:
                 Pointer.Wheel += entry.Amount.Y;

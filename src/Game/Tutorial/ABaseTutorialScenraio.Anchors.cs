@@ -2,6 +2,7 @@ using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Screens.World.Hud;
+using Hearthmarch.Screens.World.Waypoints;
 using Hearthmarch.Tutorial.Anchors;
 
 namespace Hearthmarch.Tutorial;
@@ -96,6 +97,16 @@ public abstract partial class ABaseTutorialScenraio
         if (pApp.UIController.GetActiveUIItem(out MapGUI? mapScreen))
         {
             mapScreen.HideBurger();
+        }
+    }
+
+    /// <summary>The army's buttons move with the map, which the player may have dragged away during the march.</summary>
+    protected static void BringArmyIntoView()
+    {
+        if (pApp.UIController.GetActiveUIItem(out WayPointUI? panels)
+            && pApp.MapController.MapComponent?.GetPointGO(panels.CurrentPoint) is { } point)
+        {
+            pApp.MapCamController?.AccentuateMapPoint(point.GetPointPosition);
         }
     }
 

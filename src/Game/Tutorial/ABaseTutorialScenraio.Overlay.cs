@@ -68,9 +68,9 @@ public abstract partial class ABaseTutorialScenraio
         BoundOverlay?.SetWorldPointerPosition(clickPosition);
     }
 
-    /// <summary>Drags the hand along points of the screen.</summary>
-    protected void ShowTutorialPointerSwipe(List<Vector2> screenPoints, Picture? skillSprite = null) =>
-        BoundOverlay?.ShowPointerSwipe(this, screenPoints.ConvertAll(point => point - (VirtualScreen.Size / 2)), skillSprite);
+    /// <summary>Drags the hand along points of the screen. They are asked for anew with each drag, since the camera may move.</summary>
+    protected void ShowTutorialPointerSwipe(Func<List<Vector2>> screenPoints, Picture? skillSprite = null) =>
+        BoundOverlay?.ShowPointerSwipe(this, () => screenPoints().ConvertAll(point => point - (VirtualScreen.Size / 2)), skillSprite);
 
     protected void HidePointer() => BoundOverlay?.HidePointer(this);
 

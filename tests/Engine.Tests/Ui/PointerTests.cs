@@ -11,6 +11,7 @@ public class PointerTests : InterfaceTest
     [Fact]
     public void APressAndAReleaseInOneFrameArriveAsTwoSteps()
     {
+        InputQueue.MoveTo(Vector2.One);
         InputQueue.Press();
         InputQueue.Release();
 

@@ -190,6 +190,42 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
+    public void AClickBesideTheScreenDoesNotGetPastTheBlocker()
+    {
+        Start(TavernTutorial, TutorialTrigger.TavernTrigger);
+        game.ClickAt(game.Find("MenuCityUI").ScreenRect.Center);
+        game.Wait(1);
+
+        Assert.False(game.IsOpen(UIItem.CityUI));
+    }
+
+    [Fact]
+    public void ASkillLessonDoesNotOutlastItsHerosTurn()
+    {
+        LessonScenes.Forget(BattlePreciseSkill);
+        new Skirmish { Heroes = [CharacterNameEnum.Isadora], Enemies = [EnemyNameEnum.TestOrkEnemy] }.Start();
+        new StoryPlayer(game).PlayUntil(() => Tutorials.IsExactTutorialActive(BattlePreciseSkill), limit: 120);
+        game.Wait(1);
+
+        new BattlePlayer(game).Battle.EndTurn();
+
+        game.WaitUntil(() => !Tutorials.IsTutorialActive, limit: 5);
+    }
+
+    [Fact]
+    public void ALessonAtTheArmysPointBringsItBackIntoView()
+    {
+        game.SkipStoryThrough("Main04");
+        pApp.MapCamController?.AccentuateMapPoint(new Vector3(-11, 0, 30));
+        game.Wait(3);
+        Assert.False(game.CanClick("battleButton"));
+
+        Start(TutorialType.StartBattle, TutorialTrigger.EmbarkTrigger);
+
+        game.WaitUntil(() => game.CanClick("battleButton"), limit: 3);
+    }
+
+    [Fact]
     public void ALiftedCardCannotBeScrolledOutOfReach()
     {
         LessonScenes.Forget(Arena);

@@ -1,5 +1,4 @@
 using Hearthmarch.Battle.Flow;
-using Hearthmarch.BattleModes.Battlefield;
 using Hearthmarch.Core;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Playtest.Driver;
@@ -53,14 +52,14 @@ internal static class Mischief
         Vector2 Anywhere() => new Vector2(random.NextSingle(), random.NextSingle()) * VirtualScreen.Size;
     }
 
-    /// <summary>Loses each battle at the first attempt.</summary>
+    /// <summary>Loses the first battle of each task.</summary>
     public static void LoseOnce(StoryPlayer player)
     {
         Dictionary<string, BattleManager> firstAttempts = [];
         player.IsPassive = () =>
         {
             var battle = ManagersProvider.GetManager<BattleManager>();
-            string id = BattlefieldControl.BattleConfig!.BattleId;
+            string id = StoryPlayer.CurrentTask?.taskId ?? "";
             return firstAttempts.TryAdd(id, battle) || firstAttempts[id] == battle;
         };
     }
@@ -71,8 +70,14 @@ internal static class Mischief
         Dictionary<TutorialType, int> stepsSeen = [];
         follower.BeforeCue = cue =>
         {
-            var running = Enum.GetValues<TutorialType>().Where(pApp.ComplexTutorialController.IsExactTutorialActive);
-            if (cue.IsLesson && running.ToList() is [var lesson, ..] && (stepsSeen[lesson] = stepsSeen.GetValueOrDefault(lesson, -1) + 1) == step)
+            if (!cue.IsLesson)
+            {
+                return;
+            }
+
+            var lesson = Enum.GetValues<TutorialType>().First(pApp.ComplexTutorialController.IsExactTutorialActive);
+            stepsSeen[lesson] = stepsSeen.GetValueOrDefault(lesson) + 1;
+            if (stepsSeen[lesson] == step + 1)
             {
                 if (isKilled)
                 {

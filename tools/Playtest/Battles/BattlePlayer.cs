@@ -93,9 +93,11 @@ public sealed class BattlePlayer(GameDriver game)
         switch (move)
         {
             case BattleMove.Walk walk:
+                Uncover(walk.To);
                 game.ClickAt(PointOf(walk.To));
                 break;
             case BattleMove.Attack attack:
+                Uncover(attack.Target);
                 game.ClickAt(PointOf(attack.Target));
                 break;
             case BattleMove.Cast cast:
@@ -155,6 +157,16 @@ public sealed class BattlePlayer(GameDriver game)
         BattleMove.Cast cast => cast.Skill.TargetingData.TargetType != TargetType.Object || !cast.Aim.IsPassable,
         _ => true,
     };
+
+    /// <summary>Pulls the board back up by the scenery when it has been dragged so far that a cell lies under the skill cards.</summary>
+    private void Uncover(Cell cell)
+    {
+        if (UiRaycast.TopOfInterface(PointOf(cell)) is not null)
+        {
+            game.Drag(new Vector2(1500, 900), new Vector2(1500, 1060));
+            game.Wait(0.5f);
+        }
+    }
 
     private void ReadDialogue()
     {

@@ -69,7 +69,7 @@ public sealed partial class GameDriver
     }
 
     /// <summary>A point of the screen at which the pointer gets to the control, if there is one.</summary>
-    private static Vector2? AimAt(UiNode control)
+    public static Vector2? AimAt(UiNode control)
     {
         Rect area = control.ScreenRect.Intersect(VirtualScreen.Bounds);
         return area.IsEmpty ? null : AimPoints

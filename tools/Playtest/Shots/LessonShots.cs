@@ -24,9 +24,6 @@ internal sealed class LessonShots : ShotList
         };
 
         player.PlayThrough("Main13");
-        foreach (var lesson in LessonScenes.OfFreePlay.Where(lesson => !pApp.ComplexTutorialController.IsTutorialFinished(lesson)))
-        {
-            LessonScenes.Learn(game, player, lesson);
-        }
+        LessonScenes.LearnTheRest(game, player);
     }
 }

@@ -106,7 +106,8 @@ public sealed class LessonFollower(GameDriver game)
     }
 
     private static bool Reaches(Vector2 point, Node control) =>
-        UiRaycast.TopOfInterface(point) is { } top && (top == control || top.IsUnder(control)) && UiRaycast.IsInteractable(top);
+        VirtualScreen.Bounds.Contains(point)
+        && UiRaycast.TopOfInterface(point) is { } top && (top == control || top.IsUnder(control)) && UiRaycast.IsInteractable(top);
 
     // The map's clicks are caught by a clear layer of the interface.
     private static bool ReachesWorld(Vector2 point) =>

@@ -21,13 +21,18 @@ public static class LessonScenes
     public static void Forget(params IEnumerable<TutorialType> lessons) =>
         pApp.ComplexTutorialController.Load([Enum.GetValues<TutorialType>().Except(lessons).Select(type => type.ToString()).ToList()]);
 
-    /// <summary>From the map at rest, stages the lesson, follows it to its end and returns to the map.</summary>
-    public static void Learn(GameDriver game, StoryPlayer player, TutorialType lesson)
+    /// <summary>From the map at rest, stages each lesson that is left, follows it to its end and returns to the map.</summary>
+    public static void LearnTheRest(GameDriver game, StoryPlayer player)
     {
-        Stage(game, lesson);
-        player.PlayUntil(() => pApp.ComplexTutorialController.IsTutorialFinished(lesson), 300, $"the end of the lesson {lesson}");
-        player.PlayUntil(() => StoryPlayer.IsAtRest, 600);
+        foreach (var lesson in OfFreePlay.Where(lesson => !IsLearnt(lesson)))
+        {
+            Stage(game, lesson);
+            player.PlayUntil(() => IsLearnt(lesson), 300, $"the end of the lesson {lesson}");
+            player.PlayUntil(() => StoryPlayer.IsAtRest, 600);
+        }
     }
+
+    private static bool IsLearnt(TutorialType lesson) => pApp.ComplexTutorialController.IsTutorialFinished(lesson);
 
     private static void Stage(GameDriver game, TutorialType lesson)
     {
@@ -46,7 +51,7 @@ public static class LessonScenes
                 break;
             case TutorialType.ExperienceBoosters:
                 ModeSteps.SetBalance(SKU.CommonExperienceBooster, 1);
-                game.OpenHero(pApp.CharactersController.GetAllAvailableCharactersRoster()[^1]);
+                game.OpenHero(FreshlyLevelledHero());
                 break;
             case TutorialType.BonusBattle:
                 new Skirmish { Enemies = [EnemyNameEnum.OrkEnemyWimp], HasLoot = true, IsAmbush = true }.Start();
@@ -57,6 +62,20 @@ public static class LessonScenes
             default:
                 throw new ArgumentOutOfRangeException(nameof(lesson), lesson, "The story starts this lesson.");
         }
+    }
+
+    /// <summary>Boosters are offered only for a hero who is short of experience.</summary>
+    private static string FreshlyLevelledHero()
+    {
+        var heroes = pApp.CharactersController;
+        string id = heroes.GetAllAvailableCharactersRoster()[^1];
+        if (heroes.TryGetCharacterRuntimeData(id, out var hero))
+        {
+            heroes.RolloutCharacterUpdate(hero, hero.characterLevel + 1);
+            hero.currentXP = 0;
+        }
+
+        return id;
     }
 
     private static void OpenDungeon(GameDriver game, int tickets)

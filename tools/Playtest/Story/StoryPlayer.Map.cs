@@ -1,4 +1,5 @@
 using Hearthmarch.BattleModes.Embark;
+using Hearthmarch.BattleModes.Widgets;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Controls;
 using Hearthmarch.Core.Ui;
@@ -6,6 +7,7 @@ using Hearthmarch.Engine.Ui;
 using Hearthmarch.Screens.Heroes.Roster;
 using Hearthmarch.Screens.Heroes.Upgrade;
 using Hearthmarch.Screens.World.Waypoints;
+using Hearthmarch.Tutorial.Guidance;
 using Hearthmarch.World.Story;
 
 namespace Hearthmarch.Playtest.Story;
@@ -23,7 +25,8 @@ public sealed partial class StoryPlayer
 
     private bool TryActOnMap() => TopPopup?.UIItemType switch
     {
-        null => TryClick("burgerKiller") || TryClick("loreCloseButton") || (PursuesTasks && IsAtRest && TryPursueTask()),
+        null => TryClick("burgerKiller") || TryClick("loreCloseButton") || (IsAtRest ? PursuesTasks && TryPursueTask() : TryFindHand()),
+        UIItem.LootboxOpenUI => TryClick("LootboxOpenUI/Open"),
         UIItem.MapProject when PursuesTasks => TryClick("MapProject/applyButton"),
         UIItem.EmbarkUI when PursuesTasks => TryEmbark(),
         UIItem.BattlesLobby when Awaits(PlotTaskType.RepeatableBattlesWon) => TryClick("LobbyFangCave"),
@@ -42,9 +45,14 @@ public sealed partial class StoryPlayer
         && !pApp.PlotController.IsQuestResultsQueueActive()
         && CurrentTask?.taskCompleteConditions.Exists(condition => condition.plotTaskType == type) == true;
 
-    /// <summary>Fills the party and starts the battle.</summary>
+    /// <summary>Fills the party and starts the battle, or leaves when there is no ticket for it.</summary>
     private bool TryEmbark()
     {
+        if (game.FindAll("EmbarkUI") is [var popup] && popup.GetAllInChildren<TicketPanel>().Exists(tickets => !tickets.HasTicket))
+        {
+            return TryClose(UIItem.EmbarkUI);
+        }
+
         if (game.Visible<CharactersListPickerComponent>() is [var list])
         {
             return list.GetFirstUnpickedItemRT() is { } hero ? TryClick(hero) : TryClick("closeHeroList");
@@ -56,6 +64,9 @@ public sealed partial class StoryPlayer
             ? TryClick(place)
             : TryClick("EmbarkUI/startBattleButton");
     }
+
+    /// <summary>The map may have been dragged until the point that a lesson shows is under its text, or out of sight.</summary>
+    private bool TryFindHand() => game.Visible<WorldPointerComponent>().Count > 0 && (TryClick("speechBubble") || TryClick("RaidBadge"));
 
     private bool TryPursueTask()
     {

@@ -129,12 +129,13 @@ public sealed partial class StoryPlayer(GameDriver game)
         // A control that is still moving may be on its way out.
         Rect before = control.ScreenRect;
         game.Step(2);
-        if (!control.ActiveInHierarchy || !game.CanClick(control) || Vector2.Distance(before.Center, control.ScreenRect.Center) > 1)
+        bool isStill = control.ActiveInHierarchy && Vector2.Distance(before.Center, control.ScreenRect.Center) <= 1;
+        if (!isStill || !game.CanClick(control) || GameDriver.AimAt(control) is not { } point)
         {
             return false;
         }
 
-        game.Click(control);
+        game.ClickAt(point);
         return true;
     }
 }

@@ -112,8 +112,8 @@ public abstract partial class ASimpleFighter
             Teach(TutorialTrigger.SecondBattleAttackSoft);
         }
 
-        bool isSniper = Skills.Exists(entry => entry.Skill.skill == SkillsEnum.SniperShot);
-        if (isSniper && IsLearnt(TutorialType.IntroSecondBattle) && FindTargetInReach() is { } target)
+        bool canSnipe = Skills.Exists(entry => entry.Skill.skill == SkillsEnum.SniperShot && entry.Cooldown == 0);
+        if (canSnipe && IsLearnt(TutorialType.IntroSecondBattle) && FindTargetInReach() is { } target)
         {
             // The lesson may start inside the trigger, and reads the target as it does.
             PickedTargetForTutorial = target;

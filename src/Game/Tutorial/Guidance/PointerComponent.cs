@@ -7,6 +7,7 @@ namespace Hearthmarch.Tutorial.Guidance;
 public sealed class PointerComponent : UiComponent
 {
     private const float HandSize = 140;
+    private const float OffMiddle = 0.22f;
     private const float SwipePerPointTime = 0.6f;
     private const float SwipeHoldTime = 0.1f;
 
@@ -14,10 +15,10 @@ public sealed class PointerComponent : UiComponent
     private UiNode handPicture = null!;
     private UiNode skillContainer = null!;
     private Image skillImage = null!;
-    private List<Vector2> currentPath = [Vector2.Zero];
+    private Func<List<Vector2>>? currentPath;
 
     /// <summary>The points of the screen that the finger shows: one for a click, more for a drag.</summary>
-    public List<Vector2> ScreenPath => currentPath.ConvertAll(point => Vector2.Transform(point, Node.Matrix));
+    public List<Vector2> ScreenPath => (currentPath?.Invoke() ?? [Vector2.Zero]).ConvertAll(point => Vector2.Transform(point, Node.Matrix));
 
     public static UiNode Build(out PointerComponent pointer)
     {
@@ -35,33 +36,37 @@ public sealed class PointerComponent : UiComponent
 
     public void ShowClickIdleAnimation() => Hand.Pulse(pointerRT);
 
-    public void ShowSwipeAnimation(List<Vector2> swipePositionsList, Picture? skillSprite)
+    public void ShowSwipeAnimation(Func<List<Vector2>> swipePositionsList, Picture? skillSprite)
     {
         skillImage.Picture = skillSprite;
         skillContainer.SetActive(skillSprite is not null);
         currentPath = swipePositionsList;
-        StartRoutine(Swipe());
+        StartRoutine(Swipe(swipePositionsList));
     }
 
-    // Near the bottom or the right edge the hand comes from the other side, so that it stays on the screen.
+    // The finger rests off the middle, clear of the control's words. Near the bottom or the right edge the hand comes from
+    // the other side, so that it stays on the screen.
     protected override void OnLateUpdate()
     {
-        if (currentPath.Count == 1)
+        if (currentPath is null && Node.Parent is UiNode control)
         {
-            Vector2 tip = Node.PlanePosition;
-            handPicture.Scale = new Vector2(tip.X > VirtualScreen.Width - HandSize ? -1 : 1, tip.Y < HandSize ? -1 : 1);
+            var room = new Vector2(VirtualScreen.Width - control.ScreenRect.Center.X, control.ScreenRect.Center.Y);
+            handPicture.Scale = new Vector2(room.X < HandSize ? -1 : 1, room.Y < HandSize ? -1 : 1);
+            Vector2 offset = Vector2.Min(control.Size * OffMiddle, new Vector2(HandSize / 2));
+            Node.AnchoredPosition = new Vector2(offset.X, -offset.Y) * handPicture.Scale;
         }
     }
 
-    private IEnumerable<Wait> Swipe()
+    private IEnumerable<Wait> Swipe(Func<List<Vector2>> findPath)
     {
         while (true)
         {
+            List<Vector2> path = findPath();
             Tween.KillAll(pointerRT);
-            pointerRT.AnchoredPosition = currentPath[0];
+            pointerRT.AnchoredPosition = path[0];
             pointerRT.Scale = Vector2.One;
             pointerRT.TweenScale(Hand.ClickScale, Hand.ClickAnimationTime);
-            foreach (Vector2 point in currentPath.Skip(1))
+            foreach (Vector2 point in path.Skip(1))
             {
                 Tween.To(() => pointerRT.AnchoredPosition, place => pointerRT.AnchoredPosition = place, point, SwipePerPointTime)
                     .SetEase(Ease.InOutQuad)

@@ -24,7 +24,7 @@ public sealed partial class TutorialUI
     }
 
     /// <summary>Drags the hand along points that are measured from the middle of the screen.</summary>
-    public void ShowPointerSwipe(ABaseTutorialScenraio lesson, List<Vector2> pointerSwipePositions, Picture? skillSprite) =>
+    public void ShowPointerSwipe(ABaseTutorialScenraio lesson, Func<List<Vector2>> pointerSwipePositions, Picture? skillSprite) =>
         SetUIPointer(lesson, defaultScreenParent).ShowSwipeAnimation(pointerSwipePositions, skillSprite);
 
     public void SetWorldPointerPosition(Vector3 position)

@@ -93,6 +93,8 @@ public partial class pMapController : pISavable, IUpdatable, pIInitable
 
     public List<string> GetActivePointsIDList() => mapRuntimeModel == null ? [] : [.. mapRuntimeModel.activePoints.Keys];
 
+    public bool IsPathActive(string pathId) => mapRuntimeModel?.activePathes.ContainsKey(pathId) == true;
+
     public bool IsMoving() => Army?.movementState == MovementStateEnum.Moving;
 
     public bool IsPlayerStayOnPoint(string pointId) => !IsMoving() && Army?.pointId == pointId;

@@ -79,6 +79,9 @@ public sealed partial class QuestCompletedHUD : AUIItem, ICompletion
             case PlotActionType.ActivatePoint or PlotActionType.DeactivatePoint:
                 pApp.MapController.SetMapPointStatus(value, type == PlotActionType.ActivatePoint);
                 return true;
+            case PlotActionType.ActivatePath:
+                // The path is saved at once and its action only after the animation, so a restart in between plays it again.
+                return pApp.MapController.IsPathActive(value);
             case PlotActionType.ActivateGenerator or PlotActionType.DeactivateGenerator:
                 pApp.ResourceGenerationController.GeneratorChangeStatus(value, type == PlotActionType.ActivateGenerator);
                 return true;

@@ -12,6 +12,9 @@ public abstract class ABattleScenario(params TutorialTextData[] texts) : ABaseTu
     /// <summary>The wait of a lesson that starts with its battle, and would otherwise play behind the opening banner.</summary>
     protected const float AfterStartAnimation = BattleStartAnimationComponent.AnimationTime + 0.6f;
 
+    /// <summary>The height at which a text leaves the whole board free.</summary>
+    protected const float AboveBoard = 0.905f;
+
     private const float PointerScale = 1;
 
     public override bool IsBattleTutorial => true;
@@ -25,6 +28,9 @@ public abstract class ABattleScenario(params TutorialTextData[] texts) : ABaseTu
     protected void PointAtCell(GridPoint cell) =>
         ShowTutorialPointerClick(Manager.EffectsRoot, Manager.BoardManager.GetCellWorldPosition(cell), PointerScale);
 
+    /// <summary>Gives the lesson up if the turn passes during this step, since its hand would then mislead the next hero.</summary>
+    protected void EndWithTurn() => StartRoutine(GiveUpAfterTurnOf(Manager.CurrentPlayer));
+
     /// <summary>Points at the enemy that the acting hero has picked for the lesson.</summary>
     protected void PointAtPickedTarget()
     {
@@ -32,5 +38,11 @@ public abstract class ABattleScenario(params TutorialTextData[] texts) : ABaseTu
         {
             PointAtCell(last.Position);
         }
+    }
+
+    private IEnumerable<Wait> GiveUpAfterTurnOf(AGridObject? unit)
+    {
+        yield return Wait.Until(() => Manager.CurrentPlayer != unit);
+        ForceCompleteTutorial();
     }
 }

@@ -18,14 +18,16 @@ public abstract class ASkillScenario(TutorialTextData text) : ABattleScenario(te
 
     protected override IEnumerable<TutorialAction> Steps()
     {
+        EndWithTurn();
         yield return WaitAndNextStep(StartDelay);
 
         ShowText(0);
+        EndWithTurn();
         UiNode? card = Find(TutorialComponentType.SkillButton, MissingMapPoint, Skill.ToString())?.PointerParentRT;
         AGridObject? target = CurrentFighter is { } hero ? TargetOf(hero) : null;
         if (card is not null && target.IsAlive())
         {
-            ShowTutorialPointerSwipe([card.ScreenRect.Center, OnScreen(target)], Picture.At($"icons/skills/{Skill}"));
+            ShowTutorialPointerSwipe(() => [card.ScreenRect.Center, OnScreen(target)], Picture.At($"icons/skills/{Skill}"));
         }
 
         yield return TutorialAction.SkillStartTargeting;

@@ -5,9 +5,9 @@ namespace Hearthmarch.Tutorial.Lessons.Battle;
 
 /// <summary>Explains how physical and magical damage wear armour down.</summary>
 public sealed class BattleArmourTutorialScenario() : ABattleScenario(
-    new TutorialTextData("id_tutorial_armour_physical", 0.86f),
-    new TutorialTextData("id_tutorial_armour_magical", 0.86f),
-    new TutorialTextData("id_tutorial_armour_advice", 0.86f))
+    new TutorialTextData("id_tutorial_armour_physical", AboveBoard),
+    new TutorialTextData("id_tutorial_armour_magical", AboveBoard),
+    new TutorialTextData("id_tutorial_armour_advice", AboveBoard))
 {
     private const string PhysicalDamageType = "battle/damage#Physical";
     private const string MagicalDamageType = "battle/damage#Magical";

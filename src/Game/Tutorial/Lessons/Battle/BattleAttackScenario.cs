@@ -1,7 +1,7 @@
 namespace Hearthmarch.Tutorial.Lessons.Battle;
 
 /// <summary>The first attack.</summary>
-public sealed class BattleAttackScenario() : ABattleScenario(new TutorialTextData("id_tutorial_attack", 0.86f))
+public sealed class BattleAttackScenario() : ABattleScenario(new TutorialTextData("id_tutorial_attack", AboveBoard))
 {
     public override TutorialType TutorialScenarioType => TutorialType.BattleAttack;
 

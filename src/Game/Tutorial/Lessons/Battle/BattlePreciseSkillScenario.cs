@@ -5,7 +5,7 @@ using Hearthmarch.Battle.Units;
 namespace Hearthmarch.Tutorial.Lessons.Battle;
 
 /// <summary>A skill that is dropped on one enemy.</summary>
-public sealed class BattlePreciseSkillScenario() : ASkillScenario(new TutorialTextData("id_tutorial_precise_skill", 0.86f))
+public sealed class BattlePreciseSkillScenario() : ASkillScenario(new TutorialTextData("id_tutorial_precise_skill", AboveBoard))
 {
     public override TutorialType TutorialScenarioType => TutorialType.BattlePreciseSkill;
 

@@ -2,7 +2,7 @@ namespace Hearthmarch.Tutorial.Lessons.Battle;
 
 /// <summary>Placing the heroes before a battle that is no ambush.</summary>
 public sealed class BattleRepositionScenario() : ABattleScenario(
-    new TutorialTextData("id_tutorial_reposition", 0.86f),
+    new TutorialTextData("id_tutorial_reposition", AboveBoard),
     new TutorialTextData("id_tutorial_reposition_start", 0.32f))
 {
     public override TutorialType TutorialScenarioType => TutorialType.BattleReposition;
@@ -16,7 +16,7 @@ public sealed class BattleRepositionScenario() : ABattleScenario(
         ShowText(0);
         if (Manager.GetFirstPlayerCharacters(2) is [var first, var second])
         {
-            ShowTutorialPointerSwipe([OnScreen(first), OnScreen(second)]);
+            ShowTutorialPointerSwipe(() => [OnScreen(first), OnScreen(second)]);
         }
 
         yield return TutorialAction.InBattleReposition;

@@ -5,7 +5,7 @@ using Hearthmarch.Battle.Units;
 namespace Hearthmarch.Tutorial.Lessons.Battle;
 
 /// <summary>A skill that strikes all round, and is dropped on its own hero.</summary>
-public sealed class BattleSkillScenario() : ASkillScenario(new TutorialTextData("id_tutorial_skill", 0.86f))
+public sealed class BattleSkillScenario() : ASkillScenario(new TutorialTextData("id_tutorial_skill", AboveBoard))
 {
     public override TutorialType TutorialScenarioType => TutorialType.BattleSkill;
 

@@ -4,9 +4,9 @@ namespace Hearthmarch.Tutorial.Lessons.Battle;
 
 /// <summary>Explains the loot that lies about in a bonus battle.</summary>
 public sealed class BonusBattleTutorialScenario() : ABattleScenario(
-    new TutorialTextData("id_tutorial_bonus_piles", 0.86f),
-    new TutorialTextData("id_tutorial_bonus_chest", 0.86f),
-    new TutorialTextData("id_tutorial_bonus_advice", 0.86f))
+    new TutorialTextData("id_tutorial_bonus_piles", AboveBoard),
+    new TutorialTextData("id_tutorial_bonus_chest", AboveBoard),
+    new TutorialTextData("id_tutorial_bonus_advice", AboveBoard))
 {
     private const float AnimationWaitTime = 0.5f;
 

@@ -2,8 +2,8 @@ namespace Hearthmarch.Tutorial.Lessons.Battle;
 
 /// <summary>Warns of the rage of ork berserkers.</summary>
 public sealed class OrcsRageTutorialScenario() : ABattleScenario(
-    new TutorialTextData("id_tutorial_rage", 0.86f),
-    new TutorialTextData("id_tutorial_rage_advice", 0.86f))
+    new TutorialTextData("id_tutorial_rage", AboveBoard),
+    new TutorialTextData("id_tutorial_rage_advice", AboveBoard))
 {
     public override TutorialType TutorialScenarioType => TutorialType.OrcsRage;
 

@@ -7,7 +7,7 @@ namespace Hearthmarch.Tutorial.Lessons.Map;
 /// <summary>Starts the first upgrade of the town hall, and then hands over to the raids lesson.</summary>
 public sealed class CityBuilderScenario() : ABaseTutorialScenraio(
     new TutorialTextData("id_tutorial_town_open", 0.5f),
-    new TutorialTextData("id_tutorial_town_hall", 0.2f),
+    new TutorialTextData("id_tutorial_town_hall", 0.12f),
     new TutorialTextData("id_tutorial_town_upgrade", 0.85f))
 {
     private const float StartDelay = 1;

@@ -17,6 +17,7 @@ public sealed class EmbarkScenario() : ABaseTutorialScenraio(new TutorialTextDat
         pApp.CharactersController.UnpickAllCharacters();
         SetTurorialBackgroundBlocker(true);
         CloseScreensInTheWay();
+        BringArmyIntoView();
         PointAt(TutorialComponentType.BattleButton, MissingMapPoint);
         yield return TutorialAction.EmbarkButtonClicked;
 

@@ -3,7 +3,7 @@ using Hearthmarch.Core;
 namespace Hearthmarch.Tutorial.Lessons.Map;
 
 /// <summary>The army's first march: click a point, then set off.</summary>
-public sealed class MapMovementScenario() : ABaseTutorialScenraio(new TutorialTextData("id_tutorial_movement", 0.8f))
+public sealed class MapMovementScenario() : ABaseTutorialScenraio(new TutorialTextData("id_tutorial_movement", 0.25f))
 {
     private const string CityPointId = "Millbrook";
     private const float PointerScale = 1.2f;

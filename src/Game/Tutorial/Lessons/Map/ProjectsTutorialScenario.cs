@@ -11,6 +11,7 @@ public sealed class ProjectsTutorialScenario() : ABaseTutorialScenraio(new Tutor
     {
         SetTurorialBackgroundBlocker(true);
         CloseScreensInTheWay();
+        BringArmyIntoView();
         PointAt(TutorialComponentType.ProjectButton, MissingMapPoint);
         ShowText(0);
         yield return TutorialAction.ProjectButtonClicked;

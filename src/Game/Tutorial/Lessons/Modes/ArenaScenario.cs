@@ -5,7 +5,7 @@ namespace Hearthmarch.Tutorial.Lessons.Modes;
 
 /// <summary>Introduces the arena.</summary>
 public sealed class ArenaScenario() : ALobbyModeScenario(
-    new TutorialTextData("id_tutorial_arena_open", 0.14f),
+    new TutorialTextData("id_tutorial_arena_open", 0.82f),
     new TutorialTextData("id_tutorial_arena_about", 0.5f),
     new TutorialTextData("id_tutorial_arena_tickets", 0.5f))
 {

@@ -5,7 +5,7 @@ namespace Hearthmarch.Tutorial.Lessons.Modes;
 
 /// <summary>Introduces the mirror tower.</summary>
 public sealed class MirrorTowerTutorialScenario() : ALobbyModeScenario(
-    new TutorialTextData("id_tutorial_tower_open", 0.14f),
+    new TutorialTextData("id_tutorial_tower_open", 0.82f),
     new TutorialTextData("id_tutorial_tower_about", 0.5f),
     new TutorialTextData("id_tutorial_tower_tickets", 0.5f))
 {

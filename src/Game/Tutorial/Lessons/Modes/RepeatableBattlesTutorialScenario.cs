@@ -5,7 +5,7 @@ namespace Hearthmarch.Tutorial.Lessons.Modes;
 /// <summary>Through the lobby into the first dungeon.</summary>
 public sealed class RepeatableBattlesTutorialScenario() : ABaseTutorialScenraio(
     new TutorialTextData("id_tutorial_dungeon_lobby", 0.5f),
-    new TutorialTextData("id_tutorial_dungeon_pick", 0.14f),
+    new TutorialTextData("id_tutorial_dungeon_pick", 0.2f),
     new TutorialTextData("id_tutorial_dungeon_start", 0.5f))
 {
     private const float WaitTime = 1;
