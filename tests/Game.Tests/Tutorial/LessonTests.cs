@@ -216,8 +216,9 @@ public sealed class LessonTests : IDisposable
     public void ALessonAtTheArmysPointBringsItBackIntoView()
     {
         game.SkipStoryThrough("Main04");
-        pApp.MapCamController?.AccentuateMapPoint(new Vector3(-11, 0, 30));
-        game.Wait(3);
+        game.Wait(5);
+        game.Drag(new Vector2(1500, 900), new Vector2(1500, 200));
+        game.Drag(new Vector2(1500, 900), new Vector2(1500, 200));
         Assert.False(game.CanClick("battleButton"));
 
         Start(TutorialType.StartBattle, TutorialTrigger.EmbarkTrigger);

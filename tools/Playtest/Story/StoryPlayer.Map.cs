@@ -26,7 +26,6 @@ public sealed partial class StoryPlayer
     private bool TryActOnMap() => TopPopup?.UIItemType switch
     {
         null => TryClick("burgerKiller") || TryClick("loreCloseButton") || (IsAtRest ? PursuesTasks && TryPursueTask() : TryFindHand()),
-        UIItem.LootboxOpenUI => TryClick("LootboxOpenUI/Open"),
         UIItem.MapProject when PursuesTasks => TryClick("MapProject/applyButton"),
         UIItem.EmbarkUI when PursuesTasks => TryEmbark(),
         UIItem.BattlesLobby when Awaits(PlotTaskType.RepeatableBattlesWon) => TryClick("LobbyFangCave"),
