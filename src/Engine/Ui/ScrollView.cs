@@ -73,6 +73,8 @@ public sealed class ScrollView : UiComponent, ILayoutContent, IDragHandler, IWhe
         ValueChangedEvent(new Vector2(HorizontalPosition, VerticalPosition));
     }
 
+    public void GlideTo(Vector2 offset) => destination = offset;
+
     public void ScrollToStart() => JumpTo(Vector2.Zero);
 
     /// <summary>Brings a node of the content as near to the middle as the ends allow.</summary>
@@ -88,7 +90,7 @@ public sealed class ScrollView : UiComponent, ILayoutContent, IDragHandler, IWhe
         Vector2 offset = new Vector2(center.X - Content.Rect.X, Content.Rect.Top - center.Y) - Node.Size / 2;
         if (glide)
         {
-            destination = offset;
+            GlideTo(offset);
         }
         else
         {

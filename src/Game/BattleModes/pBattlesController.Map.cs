@@ -94,7 +94,7 @@ public partial class pBattlesController
         }
     }
 
-    public bool IsRaidActiveOnPoint(string pointId) => RaidSubController.GetActiveRaidForPoint(pointId) != null;
+    public bool IsRaidActiveOnPoint(string pointId) => RaidSubController.GetSctiveRaidsPoints().Contains(pointId);
 
     public bool IsBattleActiveOnPoint(string? pointId) =>
         !string.IsNullOrEmpty(pointId) && (PlotBattleOn(pointId) != null || DungeonOn(pointId) != null || IsRaidActiveOnPoint(pointId));

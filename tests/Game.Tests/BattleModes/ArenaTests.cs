@@ -4,6 +4,7 @@ using Hearthmarch.BattleModes.Arena.Bots;
 using Hearthmarch.BattleModes.Arena.Screens;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Engine.Platform;
+using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes;
 using Hearthmarch.Playtest.Driver;
 
@@ -38,6 +39,22 @@ public class ArenaTests : BattleModesTest
         Assert.Equal((trophies, 1, 1), (row.trophiesCount, row.victoriesCount, row.defeatCount));
         Assert.True(Arena.PlayerRosterPower > 0);
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void OnlyTheClickThatClosesThePopupDropsTheRival()
+    {
+        game.Show(UIItem.ArenaUI);
+        game.Click("Rival1/fightButton");
+        game.WaitUntil(() => game.IsOpen(UIItem.EmbarkUI));
+        game.Find("EmbarkUI/Close").Require<Button>().Click();
+        Assert.NotNull(Arena.PickedArenaBattle);
+
+        game.WaitForScreen(UIItem.EmbarkUI);
+        game.Click("EmbarkUI/Close");
+
+        Assert.Null(Arena.PickedArenaBattle);
+        Assert.Equal(2, Balance(SKU.ArenaTickets));
     }
 
     [Fact]

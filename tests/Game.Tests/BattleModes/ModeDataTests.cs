@@ -12,6 +12,9 @@ public class ModeDataTests
     [InlineData("story/Chapter1Battles", "\"Main03\"", "\"NoSuchTask\"", "never holds")]
     [InlineData("story/Chapter1Battles", "\"enemiesCount\": 2", "\"enemiesCount\": 20", "too few spawn points")]
     [InlineData("raids/RaidBattles", "\"Millbrook\"", "\"FangCave\"", "would hide a dungeon")]
+    [InlineData("raids/RaidConfig", "\"Gems\"", "\"SummonCard\"", "the shop must sell")]
+    [InlineData("arena/ArenaConfig", "\"TestHuman\"", "\"Witch\"", "there is no hero")]
+    [InlineData("dungeons/FangCaveBattles", "\"lootboxRewardId\": \"", "\"lootboxRewardId\": \"No", "there is no lootbox")]
     [InlineData("arena/ArenaConfig", "\"botsCount\": 49", "\"botsCount\": 48", "add up to botsCount")]
     public void AMistakeIsNamed(string file, string right, string wrong, string complaint)
     {

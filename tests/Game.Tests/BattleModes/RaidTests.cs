@@ -110,7 +110,12 @@ public class RaidTests : BattleModesTest
     [Fact]
     public void LettingThemGoCostsAShareOfTheStockAsItIsThen()
     {
-        LetTheRaidRunOut();
+        game.MoveClock(TimeSpan.FromSeconds(Config.RaidConfig.TutorialRaid.timeToRaid + 1));
+        game.WaitUntil(() => game.IsOpen(UIItem.RaidTimeOut));
+        game.Find("RaidTimeOut/Close").Require<Button>().Click();
+        Assert.False(IsSettled, "a click on a popup that is still appearing gives nothing up");
+
+        game.WaitForScreen(UIItem.RaidTimeOut);
         ModeSteps.SetBalance(SKU.Food, 200);
         game.Click("RaidTimeOut/Close");
 

@@ -36,6 +36,8 @@ public class TowerTests : BattleModesTest
     {
         game.Show(UIItem.MirrorTowerUI);
         Assert.False(game.IsVisible("prevLevelButton"));
+        game.Click("rightArrow");
+        game.WaitUntil(() => game.IsVisible("leftArrow"));
         game.Click("nextLevelButton");
         Assert.Equal(Rarity.Common, Tower.MirrorTowerSaveModel.savedStage);
         game.Hide(UIItem.MirrorTowerUI);
@@ -53,6 +55,19 @@ public class TowerTests : BattleModesTest
         Assert.Equal(Rarity.Uncommon, Tower.MirrorTowerSaveModel.savedStage);
         Assert.True(game.CanClick("prevLevelButton"));
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheTowerThatABattleLeftOpenCanBeReachedFromTheLobbyAgain()
+    {
+        OpenFromLobby("LobbyTower");
+        Fight(isWon: false);
+        game.WaitForScreen(UIItem.MirrorTowerUI);
+
+        OpenFromLobby("LobbyTower");
+        game.Wait(1);
+
+        Assert.True(game.CanClick("MirrorTowerUI/startButton"));
     }
 
     private BattleSO Fight(bool isWon)

@@ -30,6 +30,7 @@ internal sealed class BattleModesShots : ShotList
         Tower(game, album);
         Arena(game, album);
         Raid(game, album);
+        WithoutTicketsOrHeroes(game, album);
     }
 
     private static void Dungeon(GameDriver game, ShotAlbum album)
@@ -111,5 +112,20 @@ internal sealed class BattleModesShots : ShotList
         game.Click("RaidTimeOut/applyButton");
         game.WaitForScreen(UIItem.EmbarkUI);
         album.Add("EmbarkUI-raid");
+        game.Hide(UIItem.EmbarkUI);
+    }
+
+    private static void WithoutTicketsOrHeroes(GameDriver game, ShotAlbum album)
+    {
+        ModeSteps.SetBalance(SKU.ArenaTickets, 0);
+        pApp.BattlesController.ArenaController.ArenaSaveModel!.runtimeRewardsCounter = 19;
+        game.Show(UIItem.ArenaUI);
+        album.Add("ArenaUI-noTickets");
+
+        ModeSteps.SetBalance(SKU.ArenaTickets, 1);
+        pApp.CharactersController.UnpickAllCharacters();
+        game.Click("Rival0/fightButton");
+        game.WaitForScreen(UIItem.EmbarkUI);
+        album.Add("EmbarkUI-noHeroes");
     }
 }

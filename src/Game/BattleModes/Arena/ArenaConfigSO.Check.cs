@@ -1,3 +1,4 @@
+using Hearthmarch.BattleModes.Definitions;
 using Hearthmarch.Heroes;
 
 namespace Hearthmarch.BattleModes.Arena;
@@ -44,6 +45,7 @@ public partial class ArenaConfigSO : IChecked
             int heroes = bots.possibleCharacters.DistinctBy(hero => hero.characterId.GetCharacterId).Count();
             check.Require(bots.count >= LeastBotsOfAKind, $"there must be at least {LeastBotsOfAKind} {kind} bots");
             check.Require(heroes >= arenaBotCharactersCount, $"{kind} bots need at least {arenaBotCharactersCount} different heroes");
+            BattleSO.CheckHeroesExist(check, bots.possibleCharacters.Select(hero => hero.characterId));
         }
     }
 }

@@ -1,4 +1,5 @@
 using Hearthmarch.BattleModes.Story;
+using Hearthmarch.Heroes.Definitions;
 using Hearthmarch.World.Map;
 using Hearthmarch.World.Story;
 
@@ -26,7 +27,7 @@ public partial class BattleControllerConfigSO : IChecked
         check.Require(
             battleSpeedConfigsList.Select(speed => speed.speedType).Order().SequenceEqual(Enum.GetValues<BattleSpeedEnum>()),
             "there must be one entry for each battle speed");
-        check.Require(onboarding.Count == 2, "there must be two onboarding battles");
+        CheckOnboarding(check);
         check.Require(plotBattles.Concat(onboarding).All(battle => battle.ModeFlagCount == 0), "a story battle has no mode flag");
         foreach (var battle in plotBattles)
         {
@@ -38,6 +39,16 @@ public partial class BattleControllerConfigSO : IChecked
         var dungeonPoints = repeatableBattles.ConvertAll(dungeon => dungeon.BattleMapPoint);
         check.Require(dungeonPoints.Distinct().Count() == dungeonPoints.Count, "two dungeons stand on one point");
         check.Require(!raidConfig.Battles.Any(battle => dungeonPoints.Contains(battle.BattleMapPoint)), "a raid would hide a dungeon");
+    }
+
+    private void CheckOnboarding(DataCheck check)
+    {
+        check.Require(onboardingBattlesData.Count == 2, "there must be two onboarding battles");
+        var owned = check.Find<CharacterControlConfigSO>()?.InitialRoster.ConvertAll(entry => entry.characterId.GetCharacterId);
+        foreach (string id in onboardingBattlesData.SelectMany(entry => entry.startingCharacters).Select(hero => hero.GetCharacterId))
+        {
+            check.Require(owned?.Contains(id) ?? true, $"{id} fights an onboarding battle, but is not in the initial roster");
+        }
     }
 
     private void CheckConditions(DataCheck check, string owner, List<BattleConditionValue> conditions)

@@ -1,6 +1,7 @@
 using Hearthmarch.Battle.Fields;
 using Hearthmarch.BattleModes.Battlefield;
 using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Heroes.Rewards;
 using Hearthmarch.World.Map;
 
 namespace Hearthmarch.BattleModes.Definitions;
@@ -31,7 +32,8 @@ public partial class BattleSO : IChecked
             check.Require(battleMapPoint.Length == 0 || map.HasPoint(battleMapPoint), $"there is no map point \"{battleMapPoint}\"");
         }
 
-        CheckRosters(check);
+        CheckEnemiesExist(check, enemyRoster.Select(item => item.enemyId));
+        CheckHeroesExist(check, playableEnemiesRoster.Select(item => item.playableEnemyId));
         CheckFits(check, battlefieldData);
         if (isBonusBattle)
         {
@@ -53,16 +55,19 @@ public partial class BattleSO : IChecked
         }
     }
 
-    private void CheckRosters(DataCheck check)
+    internal static void CheckEnemiesExist(DataCheck check, IEnumerable<EnemyIdData> named)
     {
         var enemies = check.FindAll<EnemyDataSO>().Select(enemy => enemy.GetCharacterId).ToList();
-        var heroes = check.FindAll<CharacterDataSO>().Select(hero => hero.GetCharacterId).ToList();
-        foreach (string id in enemyRoster.Select(item => item.enemyId.GetEnemyId))
+        foreach (string id in named.Select(enemy => enemy.GetEnemyId))
         {
             check.Require(enemies.Count == 0 || enemies.Contains(id), $"there is no enemy {id}");
         }
+    }
 
-        foreach (string id in playableEnemiesRoster.Select(item => item.playableEnemyId.GetCharacterId))
+    internal static void CheckHeroesExist(DataCheck check, IEnumerable<CharacterIdData> named)
+    {
+        var heroes = check.FindAll<CharacterDataSO>().Select(hero => hero.GetCharacterId).ToList();
+        foreach (string id in named.Select(hero => hero.GetCharacterId))
         {
             check.Require(heroes.Count == 0 || heroes.Contains(id), $"there is no hero {id}");
         }
@@ -76,6 +81,7 @@ public partial class BattleSO : IChecked
         check.Require(
             skuPileCountMin >= 1 && skuPileCountMax >= skuPileCountMin && bonusBattleSKUItemsList.Exists(item => !item.isOneGeneration),
             "a bonus battle needs at least one pile, and a pool to draw piles from");
+        lootboxRewardConfigs.ForEach(item => new RewardData { lootboxReward = item.lootboxRewardId }.Check(check));
         check.Require(lootboxItemPrefab != null && skuPilePrefab != null, "a bonus battle needs the templates of its loot");
     }
 }

@@ -29,12 +29,13 @@ public sealed class CharactersListPickerComponent : UiComponent
     {
         var view = list = new CharactersListPickerComponent();
         return Overlay(
+                Swatch(Theme.Night.WithAlpha(0.4f)).Fill(),
                 TapArea(out view.outsideButton),
                 Plate(
                         Text("id_embark_choose_hero", Style.Heading),
                         Grid(6).Named("Heroes").Spaced(20).Out(out view.charactersRoot),
                         CloseButton(out view.closeButton).Named("closeHeroList").Scaled(0.8f).CenteredAt(Anchor.TopRight, -14, -14))
-                    .Padded(36, 22).AtLeast(560).At(Anchor.Bottom, -150, 490).Out(out view.pickerRoot))
+                    .Padded(36, 22).AtLeast(560).At(Anchor.Bottom, 0, 486).Out(out view.pickerRoot))
             .Named("HeroList")
             .With(view)
             .Hidden();

@@ -16,6 +16,7 @@ public sealed partial class EmbarkUI
     private TabBar tabs = null!;
     private UiNode raidWarning = null!;
     private Button moreTicketsButton = null!;
+    private Image scenery = null!;
     private UiNode enemyPage = null!;
     private UiNode rewardPage = null!;
     private UiNode enemyItemsRoot = null!;
@@ -38,12 +39,13 @@ public sealed partial class EmbarkUI
                         Tickets(SKU.MirrorTowerTickets),
                         Tickets(SKU.ArenaTickets)),
                     Inset(
+                            Scenery(),
                             Stack(Row(Space.Wide).Named("Enemies").Hug().Out(out enemyItemsRoot)).Out(out enemyPage),
                             Stack(
                                     Row(20).Named("Rewards").Hug().Out(out rewardItemsRoot),
                                     Text("id_embark_no_rewards", Style.Caption).Out(out noRewardsText))
                                 .Out(out rewardPage))
-                        .Aligned(Anchor.Center).Tall(236),
+                        .Aligned(Anchor.Center).Tall(244),
                     Row(Space.Wide,
                         RosterPickerComponent.Build(out rosterPicker, out var heroList).With(
                             new RosterPickerTutorialComponent(rosterPicker),
@@ -52,6 +54,10 @@ public sealed partial class EmbarkUI
                         StartBattleButtonComponent.Build(out startBattleButton)))
                 .Spaced(Space.Normal).Wide(1440),
             heroList);
+
+    // The skyline of the battlefield's backdrop, darkened so that the cards stand out.
+    private UiNode Scenery() =>
+        Box(Art(out scenery).Sized(1336, 753).At(Anchor.Top), Swatch(Theme.Night.WithAlpha(0.5f)).Fill()).Fill(4).Masked(16);
 
     private UiNode Tickets(SKU ticket, params IEnumerable<Node> extras)
     {

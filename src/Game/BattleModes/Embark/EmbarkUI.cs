@@ -1,3 +1,4 @@
+using Hearthmarch.Battle.Fields;
 using Hearthmarch.BattleModes.Arena;
 using Hearthmarch.BattleModes.Definitions;
 using Hearthmarch.BattleModes.Raids;
@@ -54,6 +55,7 @@ public sealed partial class EmbarkUI : AUIPopup, ICompletion
         AddRewardCards(battleData);
         rosterPicker.SetupRosterPicker(battleData, startBattleButton, this);
         battleHeader.Term = battleData.BattleNameId;
+        scenery.Picture = (battleData.BattlefieldData as MappedBattlefieldSO)?.Backdrop;
         raidWarning.SetActive(battleData.IsRaidBattle);
         ShowTickets();
         pApp.ComplexTutorialController.TutorialActionDone(TutorialAction.EmbarkUIOpened);

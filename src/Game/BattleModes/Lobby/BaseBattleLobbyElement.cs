@@ -32,8 +32,8 @@ public abstract class BaseBattleLobbyElement(string name, FeaturesList correspon
         UiNode card = Box(
             Art($"lobby/{name}").Fill(8).Masked(18).Out(out picture),
             Art("modes/LobbyFrame").Fill(),
-            Text($"id_battle_lobby_{name}", Style.Heading with { Wraps = false }).Along(Anchor.Top, 30).Tall(92),
-            Column(4, News()).Along(Anchor.Bottom, 26).Tall(160).Aligned(Anchor.Center).Hidden().Out(out activeSetup),
+            Text($"id_battle_lobby_{name}", Style.Heading with { Wraps = false }).Sized(330, 60).At(Anchor.Top, 0, -22),
+            Column(8, News()).Along(Anchor.Bottom, 30).Tall(170).Aligned(Anchor.Center).Hidden().Out(out activeSetup),
             Overlay(Icon("icons/misc/Lock", 110), Text($"id_battle_lobby_{name}_closed", Style.Small).Along(Anchor.Bottom, 34).Tall(160))
                 .Out(out nonActiveSetup),
             Badge().Hidden().Out(out notifier));

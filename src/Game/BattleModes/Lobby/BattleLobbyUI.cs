@@ -21,6 +21,7 @@ public sealed partial class BattleLobbyUI : AUIPopup
     public override void Show(List<object>? inData)
     {
         base.Show(inData);
+        CloseTowerBeneath();
         entries.ScrollToStart();
         CheckDungeons();
         raidElement.CheckIsActiveRaid(isOpening: true);
@@ -34,6 +35,15 @@ public sealed partial class BattleLobbyUI : AUIPopup
     {
         mirrorTowerModeElement.ScrollToShowElementEvent += ScrollToShowElementHandler;
         arenaModeElement.ScrollToShowElementEvent += ScrollToShowElementHandler;
+    }
+
+    // After a battle the tower is open without the lobby. Left beneath it, the tower could not be opened from its card.
+    private static void CloseTowerBeneath()
+    {
+        if (pApp.UIController.IsUIOpened(UIItem.MirrorTowerUI))
+        {
+            pApp.UIController.HideUI(UIItem.MirrorTowerUI);
+        }
     }
 
     private void CheckDungeons()

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Hearthmarch.BattleModes.Definitions;
 using Hearthmarch.Heroes;
 using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Monetization.Shop;
 using Hearthmarch.World.Story;
 
 namespace Hearthmarch.BattleModes.Raids;
@@ -85,12 +86,16 @@ public class RaidConfigSO : DataAsset, IChecked
         check.Require(
             Battles.All(battle => battle is { IsRaidBattle: true, BattleMapPoint.Length: > 0 }),
             "a raid battle needs its flag and a point");
+        check.Require(ShopTabs.Selling(raidTimeOutFightPrice.sku) != ShopTabEnum.NotDefined, "the shop must sell the last chance's price");
         foreach (var kind in raidsData)
         {
             check.Require(
                 kind.possibleRaidSpots.Count >= 2 && kind.possibleRaidSpots.All(spot => spot.possibleRaidBattleData.Count > 0),
                 $"{kind.raidId} needs two spots, each with a battle");
             check.Require(kind.raidEfficency is >= 0 and <= 1, $"{kind.raidId} can only take a share of the stock");
+            check.Require(
+                Math.Max(kind.timeToRaid, kind.minDelayBetweenRaids) < TimeSpan.SecondsPerDay,
+                $"{kind.raidId} must last and wait less than a day, as its countdowns show no days");
         }
 
         // A running raid is looked up among the ordinary kinds only.

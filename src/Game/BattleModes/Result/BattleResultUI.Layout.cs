@@ -27,7 +27,8 @@ public sealed partial class BattleResultUI
             Header("modes/Victory", "id_battle_result_victory", Hue.Blue).Named("Victory").Out(out winHeader),
             Header("modes/Defeat", "id_battle_result_defeat", Hue.Red).Named("Defeat").Out(out defeatHeader),
             Row(Space.Wide).Named("Heroes").CenteredAt(Anchor.Center, 0, -110).Out(out characterResultRoot),
-            Band(Text("id_battle_result_lose_tip", Style.Body with { Wraps = false })).AtMost(1500).CenteredAt(Anchor.Center, 0, -345).Out(out loseTip),
+            Band(Text("id_battle_result_lose_tip", Style.Body with { Wraps = false }))
+                .AtMost(1500).CenteredAt(Anchor.Center, 0, -345).Out(out loseTip),
             Button("id_battle_result_continue", out confirmButton).AtLeast(360).At(Anchor.Bottom, 0, 48).Fading(out confirmButtonGroup));
 
     private static UiNode Header(string emblem, string term, Hue hue) =>

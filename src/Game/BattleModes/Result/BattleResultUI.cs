@@ -50,7 +50,7 @@ public sealed partial class BattleResultUI : AUIPopup
 
         pApp.SoundService.PlaySound(battleResult ? SoundsList.BattleWon : SoundsList.BattleLost);
         loseTip.SetActive(!battleResult);
-        if (!inData.TryGet(2, out List<BattleStatisticData>? enemies))
+        if (inData.Count < 3)
         {
             return;
         }
@@ -61,7 +61,7 @@ public sealed partial class BattleResultUI : AUIPopup
             return;
         }
 
-        StartRoutine(ShowSequence(battleResult ? winHeader : defeatHeader, heroes, enemies));
+        StartRoutine(ShowSequence(battleResult ? winHeader : defeatHeader, heroes, (List<BattleStatisticData>)inData[2]));
     }
 
     protected override void HideComplete()

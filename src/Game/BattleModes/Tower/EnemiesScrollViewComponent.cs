@@ -8,10 +8,11 @@ namespace Hearthmarch.BattleModes.Tower;
 public sealed class EnemiesScrollViewComponent : UiComponent
 {
     private const float EndMargin = 0.05f;
+    private const float PageWidth = 600;
 
     private ScrollView enemiesScrollView = null!;
-    private UiNode leftArrow = null!;
-    private UiNode rightArrow = null!;
+    private Button leftArrow = null!;
+    private Button rightArrow = null!;
     private FadeGroup possibleEnemies = null!;
 
     public static UiNode Build(out EnemiesScrollViewComponent row)
@@ -19,8 +20,8 @@ public sealed class EnemiesScrollViewComponent : UiComponent
         var view = row = new EnemiesScrollViewComponent();
         return Inset(
                 ScrollRow(out view.enemiesScrollView).Tall(176).Fading(out view.possibleEnemies),
-                Icon(Glyphs.Left, 44).CenteredAt(Anchor.Left, -4).Out(out view.leftArrow),
-                Icon(Glyphs.Right, 44).CenteredAt(Anchor.Right, 4).Out(out view.rightArrow))
+                Icon(Glyphs.Left, 44).CenteredAt(Anchor.Left, -4).Clickable(out view.leftArrow),
+                Icon(Glyphs.Right, 44).CenteredAt(Anchor.Right, 4).Clickable(out view.rightArrow))
             .Padded(10, 0)
             .With(view);
     }
@@ -43,7 +44,14 @@ public sealed class EnemiesScrollViewComponent : UiComponent
 
     public void Hide(float seconds) => Fade(0, seconds);
 
-    protected override void OnCreated() => enemiesScrollView.ValueChangedEvent += _ => UpdateArrows();
+    protected override void OnCreated()
+    {
+        enemiesScrollView.ValueChangedEvent += _ => UpdateArrows();
+        leftArrow.OnClick(() => ScrollBy(-PageWidth));
+        rightArrow.OnClick(() => ScrollBy(PageWidth));
+    }
+
+    private void ScrollBy(float distance) => enemiesScrollView.GlideTo(enemiesScrollView.Offset + new Vector2(distance, 0));
 
     private void Fade(float alpha, float seconds)
     {
@@ -54,7 +62,7 @@ public sealed class EnemiesScrollViewComponent : UiComponent
     private void UpdateArrows()
     {
         bool scrolls = enemiesScrollView.Range.X > 0;
-        leftArrow.SetActive(scrolls && enemiesScrollView.HorizontalPosition > EndMargin);
-        rightArrow.SetActive(scrolls && enemiesScrollView.HorizontalPosition <= 1 - EndMargin);
+        leftArrow.Node.SetActive(scrolls && enemiesScrollView.HorizontalPosition > EndMargin);
+        rightArrow.Node.SetActive(scrolls && enemiesScrollView.HorizontalPosition <= 1 - EndMargin);
     }
 }

@@ -107,6 +107,8 @@ public class MirrorTowerConfigSO : DataAsset, IChecked
                 $"the {stage} stage needs two battles, as none comes twice in a row");
         }
 
+        BattleSO.CheckHeroesExist(check, stageDataList.SelectMany(stage => stage.possiblePlayableEnemies));
+        BattleSO.CheckEnemiesExist(check, stageDataList.SelectMany(stage => stage.possibleEnemies));
         foreach (var battle in Battles)
         {
             check.Require(battle.IsMirrorTowerBattle, $"{battle.BattleId} must be marked as a tower battle");

@@ -33,10 +33,8 @@ public sealed partial class MirrorTowerUI
     protected override UiNode Layout()
     {
         UiNode page = Page("id_tower_title", out closeButton, "modes/TowerSky",
-            Button(out nextLevelButton, ButtonKind.Plain, Icon(out nextLevelIcon, 48), Text(out nextLevelText, Style.Small).AtMost(440))
-                .Named("nextLevelButton").AtLeast(420).At(Anchor.Top, TowerX),
-            Button(out prevLevelButton, ButtonKind.Plain, Icon(Glyphs.Down, 48), Text(out prevLevelText, Style.Small))
-                .Named("prevLevelButton").AtLeast(420).At(Anchor.Bottom, TowerX),
+            Signpost(Icon(out nextLevelIcon, 48), out nextLevelText).Clickable(out nextLevelButton).At(Anchor.Top, TowerX),
+            Signpost(Icon(Glyphs.Down, 48), out prevLevelText).Clickable(out prevLevelButton).At(Anchor.Bottom, TowerX),
             Panel(
                     Text(out stageTitle, Style.Title),
                     Text("id_tower_enemies", Style.Caption),
@@ -58,6 +56,11 @@ public sealed partial class MirrorTowerUI
         sky.Containing(Box(Box(Floors()).Out(out towerContent)).CenteredAt(Anchor.Center, TowerX, 13)).Masked();
         return page;
     }
+
+    // Dark, because the stages' names are written on it in their own colours.
+    private static UiNode Signpost(UiNode icon, out Label text) =>
+        Plate(Row(12, icon, Text(out text, Style.Small with { Size = 24 }).AtMost(480)))
+            .Padded(26, 8).Aligned(Anchor.Center).AtLeast(420).Tall(92);
 
     private static IEnumerable<UiNode> Floors() =>
         new[] { "modes/TowerFoot", "tower/Floor1", "tower/Floor2", "tower/Floor3", "tower/Floor4", "tower/Floor5", "tower/Roof" }

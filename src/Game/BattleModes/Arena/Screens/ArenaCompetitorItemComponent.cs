@@ -28,11 +28,11 @@ public sealed class ArenaCompetitorItemComponent : UiComponent
         return Plate(
                 Row(12,
                     CompetitorAvatar.Build(out view.avatar, 132)
-                        .Containing(RankInfoVisualComponent.Build(out view.rankInfo, 60).CenteredAt(Anchor.BottomLeft, 12, 14)),
+                        .Containing(RankInfoVisualComponent.Build(out view.rankInfo, 58).CenteredAt(Anchor.BottomLeft, 20, 18)),
                     Column(2,
                             Text(out view.competitorNameText, Style.Label with { Wraps = false }).Aligned(Anchor.Left),
                             Text(out view.competitorPowerText, Style.Label with { Wraps = false }).Aligned(Anchor.Left))
-                        .Wide(200).Hug(),
+                        .Wide(190).Hug(),
                     Row(8, Enumerable.Range(0, view.competitorCharactersList.Length)
                         .Select(i => ArenaCompetitorCharacterInfoComponent.Build(out view.competitorCharactersList[i]))),
                     Column(0,
@@ -42,7 +42,7 @@ public sealed class ArenaCompetitorItemComponent : UiComponent
                     Button(out var fight, ButtonKind.Confirm, Text(out var caption, Style.Heading with { Size = 30, LineHeight = 1 }))
                         .Named("fightButton").Wide(180)
                         .With(view.fightButton = new ArenaActiveButtonComponent(fight, ButtonKind.Confirm) { ButtonText = caption })))
-            .Padded(20, 18)
+            .Padded(26, 18)
             .Aligned(Anchor.Center)
             .With(view);
     }

@@ -1,6 +1,6 @@
 using Hearthmarch.Core;
 using Hearthmarch.Engine.Ui;
-using static Hearthmarch.Core.Ui.Kit.Kit;
+using Hearthmarch.Screens.Heroes.Cells;
 
 namespace Hearthmarch.BattleModes.Arena.Screens;
 
@@ -13,7 +13,7 @@ public sealed class CompetitorAvatar : UiComponent
     public static UiNode Build(out CompetitorAvatar avatar, float size)
     {
         var view = avatar = new CompetitorAvatar();
-        return Box(Icon(out view.avatarImage, size * 0.84f), Icon(out view.frameImage, size)).Named("Avatar").Sized(size).With(view);
+        return CellParts.Avatar(out view.avatarImage, out view.frameImage, size).Named("Avatar").With(view);
     }
 
     public void Show(CompetitorRecordData member)

@@ -35,26 +35,30 @@ public sealed class RuntimeRewardComponent : UiComponent
 /// <summary>The next win reward, over its marker.</summary>
 public sealed class RuntimeRewardPanelComponent : UiComponent
 {
+    private const float HeightOverMarker = 62;
+
     private Label rewardsCountText = null!;
     private Button runtimeRewardInfoButton = null!;
 
     public static UiNode Build(out RuntimeRewardPanelComponent panel)
     {
         var view = panel = new RuntimeRewardPanelComponent();
-        return Row(6,
-                Icon("icons/misc/Gift", 68).Clickable(out view.runtimeRewardInfoButton),
-                Text(out view.rewardsCountText, Style.InkHeading with { Size = 28, Wraps = false }))
+        return Parchment(
+                Row(6,
+                    Icon("icons/misc/Gift", 58).Clickable(out view.runtimeRewardInfoButton),
+                    Text(out view.rewardsCountText, Style.InkHeading with { Size = 28, Wraps = false })))
             .Named("NextReward")
-            .With(new Image(Theme.Cream) { CornerRadius = 16 }, view)
-            .Padded(14, 2)
-            .Tall(76)
-            .At(Anchor.Bottom, 0, 64);
+            .With(view)
+            .Padded(16, 4)
+            .Aligned(Anchor.Center)
+            .Tall(78)
+            .At(Anchor.Bottom, 0, HeightOverMarker);
     }
 
     public void Init(RewardData reward, int markerIndex, UiNode marker, int wins, int winsNeeded, bool isLastRewardTaken)
     {
         Node.SetParent(marker);
-        Node.At(Anchor.Bottom, 0, 64);
+        Node.At(Anchor.Bottom, 0, HeightOverMarker);
         rewardsCountText.Text = Localization.Format("id_arena_wins_count", wins, winsNeeded);
         runtimeRewardInfoButton.Node.SetActive(!isLastRewardTaken);
         runtimeRewardInfoButton.OnClick(

@@ -19,7 +19,7 @@ public sealed class RuntimeRewardTrack : UiComponent
                 Spacer(),
                 Bar(out view.runtimeRewardSlider, Hue.Gold),
                 RuntimeRewardPanelComponent.Build(out view.rewardPanel))
-            .Padded(new Edges(28, 18, 110, 34))
+            .Padded(new Edges(28, 16, 100, 38))
             .With(view);
     }
 

@@ -30,7 +30,7 @@ public static partial class Kit
             new UiNode("Shade").With(new Image(Picture.At("ui/Shade"))).Along(Anchor.Top).Tall(190),
             Column(children).Named("Body").Fill(new Edges(PageMargin, Space.TopBar, PageMargin, Space.NavigationBar + Space.Normal)),
             Row(Space.Normal, BackButton(out close), Text(title, Style.Title with { Wraps = false }).Named("Title"))
-                .AtMost(620)
+                .AtMost(530)
                 .At(Anchor.TopLeft, 24, -16))
             .Named("Page");
 
