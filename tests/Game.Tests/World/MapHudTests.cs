@@ -2,8 +2,13 @@ using Hearthmarch.BattleModes.Raids;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Core.Ui.Kit;
+using Hearthmarch.Engine.Platform;
+using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
+using Hearthmarch.Heroes;
+using Hearthmarch.Playtest.Driver;
 using Hearthmarch.Screens.World.Hud;
+using Hearthmarch.Screens.World.Hud.Tasks;
 using Hearthmarch.World.Map.View;
 using Hearthmarch.World.Story;
 
@@ -53,6 +58,92 @@ public class MapHudTests : WorldTest
         game.Wait(3);
 
         Assert.True(Vector2.Distance(Camera.Main!.WorldToScreen(indicator.Node.Position), VirtualScreen.Size / 2) < 5);
+    }
+
+    [Fact]
+    public void AFoldedTaskStillShowsItsGoalAndOpensAtAClickOnItsTip()
+    {
+        game.SkipStoryThrough("Main03");
+        game.Wait(8);
+        Assert.Equal("Travel to Millbrook", game.TextOf("foldedGoalText"));
+
+        game.Click("Main04/Tip");
+        game.Wait(1);
+
+        Assert.False(game.CanClick("Main04/Tip"));
+    }
+
+    [Theory]
+    [InlineData(Localization.English)]
+    [InlineData(Localization.Spanish)]
+    public void EveryTaskFitsItsItem(string language)
+    {
+        Localization.CurrentLanguage = language;
+        foreach (var quest in ConfigOf<PlotStructureSO>().questLines[0].questsDataList)
+        {
+            var task = quest.plotTaskData;
+            NewMainScreenQuestItem.Build(out var item).SetParent(game.Find("Tasks"));
+            item.SetupItem(task.taskId, task.taskHeader, task.taskGoal, quest.plotTaskSprite);
+        }
+
+        game.Step(2);
+
+        Assert.Empty(game.Find("Tasks").GetAllInChildren<Label>().Where(label => label.Overflows).Select(label => label.Text));
+    }
+
+    [Fact]
+    public void TheArmysButtonFollowsATaskThatBringsABattleToItsPoint()
+    {
+        game.SkipStoryThrough("Main18");
+        game.DismissPopups();
+        Map.MovePlayerToPoint("Emberhold");
+        game.WaitUntil(() => !Map.IsMoving());
+        Assert.False(game.IsVisible("ArmyPanel/battleButton"));
+
+        StorySteps.ActiveTask.taskHaveProgressValue = false;
+        StorySteps.CompleteTaskWith((PlotActionType.Wait, "0.1"));
+
+        game.WaitUntil(() => game.IsVisible("ArmyPanel/battleButton"), 3);
+    }
+
+    [Fact]
+    public void TheArmysButtonFollowsARaidThatBeginsOnItsPoint()
+    {
+        game.SkipStoryThrough("Main07");
+        pApp.BattlesController.GetAllBattlesWon.Add("Story02");
+        SaveAndRelaunch();
+        Assert.False(game.IsVisible("ArmyPanel/battleButton"));
+
+        pApp.BattlesController.RaidSubController.SetupTutorialRaid();
+
+        game.WaitUntil(() => game.IsVisible("ArmyPanel/battleButton"), 3);
+    }
+
+    [Fact]
+    public void TheCountersShowWhatWaitsOnEachPage()
+    {
+        game.SkipToFreePlay();
+        game.DismissPopups();
+        ModeSteps.SetBalance(SKU.SummonCard, 3);
+        Assert.Equal("3", game.TextOf("summonCardsCounter"));
+
+        var quests = pApp.DailyQuestsController;
+        quests.TestCompleteDailyQuests();
+        Assert.False(game.IsVisible("questsCounter"));
+        quests.SetDailyQuestsViewed();
+
+        Assert.Equal($"{quests.UnclaimedDailyQuests + quests.UnclaimedWeeklyQuests}", game.TextOf("questsCounter"));
+    }
+
+    [Theory]
+    [InlineData("Main25", true)]
+    [InlineData("Main26", false)]
+    public void CloudsHideTheEastUntilTheSecondChapter(string lastTask, bool isHidden)
+    {
+        game.SkipStoryThrough(lastTask);
+
+        var clouds = Assert.Single(Scene.Node.GetAllInChildren<CloudBank>()).Node.Children;
+        Assert.All(clouds, cloud => Assert.Equal(isHidden, cloud.Require<Sprite>().Enabled));
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed partial class GameDriver
 
     /// <summary>
     /// Restarts the game as if the story had been played up to and including a task: the next task is active, the roads so far are
-    /// open and the army stands where that task ended. No reward is paid and no battle counts as won.
+    /// open, their projects are finished and the army stands where that task ended. No reward is paid and no battle counts as won.
     /// </summary>
     public void SkipStoryThrough(string taskId)
     {
@@ -28,12 +28,13 @@ public sealed partial class GameDriver
         List<QuestMetaDataSO> played = story.questLines[0].questsDataList[..(last + 1)];
         MapSaveModel map = graph.DefaultMapSaveModel.Copy();
         map.playerMapData.pointId = played[^1].indicatorPointId;
-        foreach (PlotActionData action in played.SelectMany(quest => quest.plotTaskData.tasksResult?.plotActions ?? []))
+        foreach (PlotTaskData task in played.Select(quest => quest.plotTaskData))
         {
-            Replay(action, map);
+            task.tasksResult?.plotActions.ForEach(action => Replay(action, map, pApp.PlotController.IsQuestCompleted(task.taskId)));
         }
 
         pApp.MapController.Load([map]);
+        FinishProjects(played);
         pApp.PlotController.Load([OnMainLine(played.ConvertAll(quest => quest.plotTaskData.taskId)), OnMainLine([]), null, null]);
         pApp.SaveService.Save(true);
         RelaunchToMap();
@@ -41,7 +42,18 @@ public sealed partial class GameDriver
 
     private static Dictionary<string, List<string>> OnMainLine(List<string> taskIds) => new() { [nameof(PlotLine.Main)] = taskIds };
 
-    private static void Replay(PlotActionData action, MapSaveModel map)
+    private static void FinishProjects(List<QuestMetaDataSO> played)
+    {
+        foreach (PlotTaskCondition condition in played.SelectMany(quest => quest.plotTaskData.taskCompleteConditions))
+        {
+            if (condition is { plotTaskType: PlotTaskType.ProjectCompleted, conditionValue: { } projectId })
+            {
+                pApp.ProjectsController.SpendResourcesOnProject(projectId, [], isAlternativePrice: true);
+            }
+        }
+    }
+
+    private static void Replay(PlotActionData action, MapSaveModel map, bool wasPlayed)
     {
         switch (action.actionType)
         {
@@ -57,7 +69,7 @@ public sealed partial class GameDriver
             case PlotActionType.DeactivatePath:
                 map.accessiblePathes.Remove(action.actionValue);
                 break;
-            case PlotActionType.ActivateGenerator or PlotActionType.DeactivateGenerator:
+            case PlotActionType.ActivateGenerator or PlotActionType.DeactivateGenerator when !wasPlayed:
                 pApp.ResourceGenerationController.GeneratorChangeStatus(
                     action.actionValue, action.actionType == PlotActionType.ActivateGenerator);
                 break;

@@ -15,7 +15,7 @@ public static class MapPathfindingHelper
             return false;
         }
 
-        route = GetAllRoutes(targetPointId, model, currentPointId, []).MinBy(GetPathLenght) ?? [];
+        route = GetAllPathesForPoint(targetPointId, model, currentPointId, []).MinBy(GetPathLenght) ?? [];
         return route.Count > 0;
     }
 
@@ -62,7 +62,8 @@ public static class MapPathfindingHelper
         path.firstPointId == originPointId ? path.secondPointId : path.firstPointId;
 
     /// <summary>Every way of continuing <paramref name="soFar"/> from a point to the target without visiting a point twice.</summary>
-    private static IEnumerable<List<PathProgress>> GetAllRoutes(string target, MapRuntimeModel model, string from, List<PathProgress> soFar)
+    private static IEnumerable<List<PathProgress>> GetAllPathesForPoint(
+        string target, MapRuntimeModel model, string from, List<PathProgress> soFar)
     {
         if (from == target)
         {
@@ -73,7 +74,7 @@ public static class MapPathfindingHelper
         return paths
             .Select(path => StartOf(path, from))
             .Where(next => !soFar.Exists(part => part.departPointId == next.destinationPointId))
-            .SelectMany(next => GetAllRoutes(target, model, next.destinationPointId, [.. soFar, next]));
+            .SelectMany(next => GetAllPathesForPoint(target, model, next.destinationPointId, [.. soFar, next]));
     }
 
     private static PathProgress StartOf(ModelPathData path, string from) => new()
@@ -85,15 +86,16 @@ public static class MapPathfindingHelper
     };
 
     /// <summary>The same spot on the same path, facing the given end.</summary>
-    private static PathProgress HeadFor(string endPointId, PathProgress current)
-    {
-        var part = current.Copy();
-        if (part.destinationPointId != endPointId)
-        {
-            (part.departPointId, part.destinationPointId) = (part.destinationPointId, part.departPointId);
-            part.pathProgressValue = current.Remaining;
-        }
+    private static PathProgress HeadFor(string endPointId, PathProgress current) =>
+        current.destinationPointId == endPointId ? current.Copy() : GetRevertedPathProgress(current);
 
-        return part;
-    }
+    /// <summary>Progress counts from the depart end, so what was left to travel becomes what has been travelled.</summary>
+    private static PathProgress GetRevertedPathProgress(PathProgress part) => new()
+    {
+        pathId = part.pathId,
+        departPointId = part.destinationPointId,
+        destinationPointId = part.departPointId,
+        pathProgressValue = part.Remaining,
+        pathTargetProgress = part.pathTargetProgress,
+    };
 }

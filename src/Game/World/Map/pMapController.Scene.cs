@@ -77,6 +77,9 @@ public partial class pMapController
     public bool RefreshMapRaidsIndicators()
     {
         currentMapComponent?.UpdateMapRaidIndicators();
+
+        // The raid may have begun or ended on the army's own point.
+        CheckMapControlsStatus();
         return currentMapComponent != null;
     }
 

@@ -64,9 +64,15 @@ public partial class PlotController
     /// <summary>Finds only a task whose results are still being played.</summary>
     public bool TryGetQuestReward(string taskId, PlotLine plotLine, [NotNullWhen(true)] out RewardData? reward)
     {
-        var line = finishedTasksBuffer?.Find(candidate => candidate.plotLineName == plotLine);
-        reward = line?.plotLineTasks.Find(task => task.taskId == taskId)?.tasksResult?.taskCompleteRewardData;
+        reward = TryGetCompletedTask(taskId, plotLine, out var task) ? task.tasksResult?.taskCompleteRewardData : null;
         return reward != null;
+    }
+
+    private bool TryGetCompletedTask(string taskId, PlotLine plotLine, [NotNullWhen(true)] out PlotTaskData? task)
+    {
+        var line = finishedTasksBuffer?.Find(candidate => candidate.plotLineName == plotLine);
+        task = line?.plotLineTasks.Find(candidate => candidate.taskId == taskId);
+        return task != null;
     }
 
     private void SetResults(List<PlotLineData>? results)

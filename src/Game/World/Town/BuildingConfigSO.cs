@@ -76,8 +76,8 @@ public class BuildingConfigSO : ARemoteConfig, IChecked
         check.Require(levelModeratedDescriptionsList.Count == MaxLevel + 1, "every level needs a description");
         check.Require(associatedGeneratorId == "" || check.Find<ResourceGenerationConfig>()?.HasGenerator(associatedGeneratorId) != false,
             $"there is no generator {associatedGeneratorId}");
-        foreach (
-            var text in levelModeratedDescriptionsList.Concat(buildingUpgradesList.Select(upgrade => upgrade.descriptionModeratedText)))
+        var upgradeTexts = buildingUpgradesList.Select(upgrade => upgrade.descriptionModeratedText);
+        foreach (var text in levelModeratedDescriptionsList.Concat(upgradeTexts))
         {
             check.Require(text.parametersList.Count <= UpgradeDescriptionModeratedText.MaxParameters, $"{text.textId} has too many values");
             check.RequireTerm(text.textId, text.parametersList.Count);

@@ -72,8 +72,8 @@ public partial class CityBuilderController : pIInitable, pISavable, IUpdatable
 
         if (town.buildingsDict.Count < cityBuilderConfig.StartingBuildings.Count)
         {
-            foreach (
-                var starting in cityBuilderConfig.StartingBuildings.Where(start => !town.buildingsDict.ContainsKey(start.buildingUniqueId)))
+            var missing = cityBuilderConfig.StartingBuildings.Where(start => !town.buildingsDict.ContainsKey(start.buildingUniqueId));
+            foreach (var starting in missing)
             {
                 town.AddBuilding(starting.buildingUniqueId, starting.buildingType, starting.buildingLevel);
             }

@@ -33,9 +33,7 @@ public class AttentionAnimationComponent(
         var isWanted = !blockingUIList.Exists(pApp.UIController.IsUIOpened) && associatedFeaturesList.Exists(IsWaiting);
         if (isWanted != IsAttentionAnimationActive)
         {
-            IsAttentionAnimationActive = isWanted;
-            glow.Node.SetActive(isWanted);
-            RestartPulse();
+            SetAttentionAnimation(isWanted);
         }
     }
 
@@ -50,6 +48,13 @@ public class AttentionAnimationComponent(
     private static bool IsWaiting(AssosiatedFeatureData entry) =>
         pApp.FeatureAvailabilityService.IsFeatureEnabled(entry.Feature)
             && !pApp.ComplexTutorialController.IsTutorialFinished(entry.Tutorial);
+
+    private void SetAttentionAnimation(bool isActive)
+    {
+        IsAttentionAnimationActive = isActive;
+        glow.Node.SetActive(isActive);
+        RestartPulse();
+    }
 
     private void RestartPulse()
     {

@@ -26,7 +26,7 @@ public sealed partial class MapGUI
     public void ClearRaidItem(RaidBadgeVisualComponent badge)
     {
         raidItemsList.Remove(badge);
-        badge.Node.Destroy();
+        badge.DestroyRaidBadge();
     }
 
     private void RefreshOffersOnStart()
@@ -58,7 +58,7 @@ public sealed partial class MapGUI
         }
 
         offersBadgeList.Remove(badge);
-        badge.Node.Destroy();
+        badge.ClearBadge();
     }
 
     private void CheckInstantIncome()

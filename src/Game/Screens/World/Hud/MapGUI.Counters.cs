@@ -8,7 +8,7 @@ namespace Hearthmarch.Screens.World.Hud;
 // The marks on the navigation buttons that say something is waiting on a page.
 public sealed partial class MapGUI
 {
-    private static readonly BuildingsEnum[] ShopBuildings = [BuildingsEnum.Alchemist, BuildingsEnum.Blacksmith, BuildingsEnum.Market];
+    private static readonly BuildingsEnum[] ShopBuildings = Array.FindAll(Enum.GetValues<BuildingsEnum>(), type => type.HasShop());
     private static readonly SKU[] Tickets = [SKU.DungeonTicket, SKU.ArenaTickets, SKU.MirrorTowerTickets];
 
     private void RefreshCounters()

@@ -12,11 +12,12 @@ namespace Hearthmarch.Screens.World.Hud;
 public sealed partial class MapGUI
 {
     private const float BurgerWidth = 460;
+    private const float BadgeGap = 12;
 
     private static readonly Destination[] Destinations =
     [
-        new(UIItem.CityUI, FeaturesList.CityBuilding, "Town", "id_nav_town", [new(
-            FeaturesList.CityBuilding, TutorialType.CityBuilderTutorial)]),
+        new(UIItem.CityUI, FeaturesList.CityBuilding, "Town", "id_nav_town",
+            [new(FeaturesList.CityBuilding, TutorialType.CityBuilderTutorial)]),
         new(UIItem.RosterUI, FeaturesList.CharactersAndInventory, "Heroes", "id_nav_heroes", []),
         new(UIItem.InventoryUI, FeaturesList.CharactersAndInventory, "Inventory", "id_nav_inventory", []),
         new(UIItem.TavernUI, FeaturesList.Tavern, "Tavern", "id_nav_tavern", [new(FeaturesList.Tavern, TutorialType.TavernTutorial)]),
@@ -50,13 +51,14 @@ public sealed partial class MapGUI
 
     protected override UiNode Layout() =>
         Overlay(
+            new UiNode("Shade").With(new Image(Picture.At("map/TopShade"))).Along(Anchor.Top).Tall(200),
             Column(Space.Normal, PlayerPanelComponent.Build(out playerPanelComponent), QuestInfoComponent.Build())
                 .Aligned(Anchor.TopLeft)
                 .At(Anchor.TopLeft, 20, -16),
             RoundButton("icons/nav/Settings", out settingsButton, 88).At(Anchor.TopRight, -20, -12),
-            Row(Space.Tight, Column(Space.Normal).Out(out raidItemsRoot), Column(Space.Normal).Out(out rightBadgesRoot))
+            Column(BadgeGap, Column(BadgeGap).Out(out raidItemsRoot), Column(BadgeGap).Out(out rightBadgesRoot))
                 .Named("Badges")
-                .At(Anchor.TopRight, -16, -Space.TopBar - Space.Normal),
+                .At(Anchor.TopRight, -12, -Space.TopBar),
             IconButton(Glyphs.Menu, out burgerCaller, ButtonKind.Plain).At(Anchor.BottomLeft, 20, 20),
             Overlay(NavigationBar(), SideMenu(), Backdrop("backdrops/Loading").Named("mapBlocker").Fading(out mapBlocker))
                 .With(new UiCanvas { SortingOrder = (int)UILayer.Bar - 1 }));

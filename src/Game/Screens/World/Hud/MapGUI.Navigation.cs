@@ -82,13 +82,18 @@ public sealed partial class MapGUI
 
     private void OnUIHidHandler(UIItem closed)
     {
-        foreach (var button in navigationButtons.Where(button => button.UIItemToShow == closed))
-        {
-            button.SetPickedState(false);
-        }
+        DisableNavigarionButton(closed);
 
         // A claimed quest and an unlocked page announce no change that the counters listen to.
         Refresh();
+    }
+
+    private void DisableNavigarionButton(UIItem page)
+    {
+        foreach (var button in navigationButtons.Where(button => button.UIItemToShow == page))
+        {
+            button.SetPickedState(false);
+        }
     }
 
     private void SlideBurger(bool isOpen, float seconds, Ease ease)
@@ -97,9 +102,8 @@ public sealed partial class MapGUI
         Tween.KillAll(burgerBackdrop);
         burgerBackdrop.BlocksPointer = isOpen;
         burgerBackdrop.TweenAlpha(isOpen ? DarknessAlphaValue : 0, seconds);
-        Tween.To(() => burgerRT.AnchoredPosition, position => burgerRT.AnchoredPosition = position, isOpen
-            ? default
-            : ClosedBurgerPosition, seconds)
+        var target = isOpen ? Vector2.Zero : ClosedBurgerPosition;
+        Tween.To(() => burgerRT.AnchoredPosition, position => burgerRT.AnchoredPosition = position, target, seconds)
             .SetEase(ease)
             .SetTarget(burgerRT);
     }

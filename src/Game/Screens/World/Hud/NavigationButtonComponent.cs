@@ -29,14 +29,19 @@ public class NavigationButtonComponent(
     /// <summary>Locks or unlocks the button by its feature.</summary>
     public void RefreshStatus()
     {
-        IsEnabled = pApp.FeatureAvailabilityService.IsFeatureEnabled(associatedFeature);
-        face.Icon.IsGrey = !IsEnabled;
-        face.Icon.Alpha = IsEnabled ? 1 : LockedIconAlpha;
-        face.Padlock.SetActive(!IsEnabled);
+        ChangeButtonStatus(pApp.FeatureAvailabilityService.IsFeatureEnabled(associatedFeature));
         if (IsEnabled)
         {
             face.Attention.CheckAnimatedState();
         }
+    }
+
+    public void ChangeButtonStatus(bool isUnlocked)
+    {
+        IsEnabled = isUnlocked;
+        face.Icon.IsGrey = !isUnlocked;
+        face.Icon.Alpha = isUnlocked ? 1 : LockedIconAlpha;
+        face.Padlock.SetActive(!isUnlocked);
     }
 
     public void SetPickedState(bool isPicked)

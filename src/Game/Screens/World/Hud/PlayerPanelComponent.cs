@@ -14,8 +14,6 @@ public class PlayerPanelComponent : Component
 {
     private const string PowerTextTemplate = "<icon=icons/misc/Swords> {0:N0}";
 
-    /// <summary>As many characters as fit the panel; a new profile's nickname is much longer.</summary>
-
     private Image playerAvatarImage = null!;
     private Image playerFrameImage = null!;
     private Label playerNicknameText = null!;
@@ -64,10 +62,9 @@ public class PlayerPanelComponent : Component
     private void RefreshPlayerInfo()
     {
         var stats = pApp.PlayerStatsControler.GetPlayerVisualStats();
-        var nickname = stats.playerNickname;
         playerAvatarImage.Picture = stats.playerAvatar;
         playerFrameImage.Picture = stats.playerFrame;
-        playerNicknameText.Text = Nicknames.Shortened(nickname);
+        playerNicknameText.Text = Nicknames.Shortened(stats.playerNickname);
     }
 
     private static void OnEditButtonClickedHandler()

@@ -40,7 +40,10 @@ public sealed partial class WayPointUI
     private UiNode WaypointPanel() =>
         Plate(
             Text(out Label pointName, Style.Heading with { Wraps = false }),
-            Box(Art(out art).Fill(), Icon(Glyphs.Info, 40).At(Anchor.TopRight, -8, -8)).Masked(14).Tall(160).Clickable(out loreOpenButton),
+            Box(Art(out art).Fill(), Icon("ui/buttons/Round", 52).At(Anchor.TopRight, -6, -6).Containing(Icon(Glyphs.Info, 30)))
+                .Masked(14)
+                .Tall(160)
+                .Clickable(out loreOpenButton),
             Row(
                 Row(Space.Tight, Icon("icons/misc/Clock", 48), Text(out Label travelTime, Style.Number)).Grow(),
                 Button("id_waypoint_depart", out Button departButton).Taught(TutorialComponentType.MapPointMovementStartButton)))
@@ -48,8 +51,8 @@ public sealed partial class WayPointUI
             .Spaced(12)
             .Wide(460)
             .Fading(out var group)
-            .With(lorePanelBoxAnim = new WayPointPanelAnimator(
-                group, departButton), lorePanelTimeText = new WaypointText(pointName, travelTime));
+            .With(lorePanelBoxAnim = new WayPointPanelAnimator(group, departButton))
+            .With(lorePanelTimeText = new WaypointText(pointName, travelTime));
 
     private UiNode ArmyPanel() =>
         Box(
@@ -72,10 +75,12 @@ public sealed partial class WayPointUI
             Panel(
                 Row(
                     Space.Wide,
-                    Box(Art(out loreArt).Fill()).Masked(16).Sized(840, 350),
-                    Parchment(Text(out loreTitle, Style.InkHeading), Text(
-                        out loreText, Style.Ink), Button("id_waypoint_lore_close", out loreCloseButton))
-                        .Sized(480, 350)
+                    Box(Art(out loreArt).Fill()).Masked(16).Sized(912, 380),
+                    Parchment(
+                            Text(out loreTitle, Style.InkHeading),
+                            Text(out loreText, Style.Ink).Grow(),
+                            Button("id_waypoint_lore_close", out loreCloseButton))
+                        .Sized(540, 380)
                         .Aligned(Anchor.Center)
                         .Fading(out loreSidePanel)))
                 .At(Anchor.Center)

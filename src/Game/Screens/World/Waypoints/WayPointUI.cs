@@ -5,6 +5,7 @@ using Hearthmarch.Engine.Input;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Tutorial;
 using Hearthmarch.World.Map.View;
+using Hearthmarch.World.Story;
 
 namespace Hearthmarch.Screens.World.Waypoints;
 
@@ -59,6 +60,11 @@ public sealed partial class WayPointUI : AUIItem
 
     public void CheckArmyPlacementStatus()
     {
+        if (!armyUIActivated)
+        {
+            return;
+        }
+
         var isProject = pApp.ProjectsController.IsProjectActiveForPoint(CurrentPoint, out _);
         armyUiAnim.SetupArmyPlacement(pApp.BattlesController.IsBattleActiveOnPoint(CurrentPoint), isProject);
     }
@@ -75,7 +81,10 @@ public sealed partial class WayPointUI : AUIItem
         closeUiBgButton.OnClick(OnBGButtonClicked);
         lorePanelBoxAnim.ButtonPressedEvent += OnDepartButtonPressed;
         armyUiAnim.DelveButtonPressedEvent += OnDelveButtonPressed;
+        pApp.PlotController.NewTaskSetupEvent += OnNewTaskSet;
     }
+
+    protected override void OnDestroyed() => pApp.PlotController.NewTaskSetupEvent -= OnNewTaskSet;
 
     protected override void OnLateUpdate()
     {
@@ -89,6 +98,9 @@ public sealed partial class WayPointUI : AUIItem
             PlaceOver(armyUiAnchor, trackedArmy);
         }
     }
+
+    // A new task may bring a battle or a project to the point on which the army already stands.
+    private void OnNewTaskSet(PlotTaskData task, PlotLine line) => CheckArmyPlacementStatus();
 
     private void OnBGButtonClicked()
     {

@@ -8,17 +8,17 @@ namespace Hearthmarch.World.Map.View;
 // The pins over the points. Each kind has its own place, so that a point can show several at once.
 public sealed partial class WorldMapBuilder
 {
-    private static readonly Vector2 TaskPinPlace = new(0, 1.9f);
-    private static readonly Vector2 BattlePinPlace = new(1, 1.3f);
+    private static readonly Vector2 TaskPinPlace = new(0, 1.6f);
+    private static readonly Vector2 BattlePinPlace = new(1.1f, 1.2f);
     private static readonly Vector2 DungeonPinPlace = new(1.1f, 0.3f);
-    private static readonly Vector2 RaidPinPlace = new(-1, 1.3f);
+    private static readonly Vector2 RaidPinPlace = new(-1.1f, 1.2f);
 
     private List<QuestIndicatorComponent> AddTaskIndicators() =>
     [
         .. Config<PlotStructureSO>().questLines
             .SelectMany(line => line.questsDataList)
             .GroupBy(quest => quest.indicatorPointId, quest => quest.plotTaskData.taskId)
-            .Select(tasks => AddIndicator("TaskIndicator", tasks, Pin("PinQuest", TaskPinPlace), Theme.Gold)),
+            .Select(tasks => AddIndicator("TaskIndicator", tasks, TaskPin(), Theme.Gold)),
     ];
 
     private List<QuestIndicatorComponent> AddRaidIndicators()
@@ -60,6 +60,15 @@ public sealed partial class WorldMapBuilder
         var indicator = new QuestIndicatorComponent([.. idsOnPoint], ring, point.Require<WaypointActivator>().Sprites);
         new Node(name).Hidden().Containing(Drawn("Ring", ring).Hidden(), pin).With(indicator).SetParent(point);
         return indicator;
+    }
+
+    /// <summary>Larger than the other pins and in a halo, since it says where to go next.</summary>
+    private static Node TaskPin()
+    {
+        var halo = new Sprite(Picture.At("ui/Glow")) { Size = new Vector2(2.2f), Color = Theme.Cream, SortingOrder = NameOrder };
+        var pin = Pin("PinQuest", TaskPinPlace).Containing(Drawn("Halo", halo, new Vector2(0, 0.65f)));
+        pin.Scale = new Vector2(1.3f);
+        return pin;
     }
 
     private static Node Pin(string picture, Vector2 place) =>

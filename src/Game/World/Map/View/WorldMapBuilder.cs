@@ -99,10 +99,16 @@ public sealed partial class WorldMapBuilder
         return Drawn("Dot", sprite, root.ToPlane(position)).With(new WaypointActivator([sprite], Color.White.WithAlpha(0)));
     }
 
+    /// <summary>Ink on paper, so that a name is not taken for a part of the HUD when it slides under it.</summary>
     private static Node NamePlate(string pointId)
     {
         var term = Config<MapControlDataSO>().PointsList.First(point => point.pointId == pointId).pointNameDisplayId;
-        return Spot("Name", new Vector2(0, -0.52f)).Containing(WorldCanvas.Create(NameOrder, Kit.Chip(Kit.Text(term, Style.Small))));
+        var plate = Kit.Row(
+                Kit.Swatch(Theme.DarkInk, 14).Fill(),
+                Kit.Swatch(Theme.Cream, 11).Fill(3),
+                Kit.Text(term, Style.InkHeading with { Size = 25, Wraps = false }))
+            .Padded(16, 6);
+        return Spot("Name", new Vector2(0, -0.54f)).Containing(WorldCanvas.Create(NameOrder, plate));
     }
 
     private static Node Spot(string name, Vector2 position) => new(name) { LocalPosition = new Vector3(position.X, 0, position.Y) };

@@ -40,6 +40,8 @@ public class OfferBadgeComponent(Image badgeImage, Label timerText, Node bestPri
         }
     }
 
+    public void ClearBadge() => Node.Destroy();
+
     protected override void OnUpdate()
     {
         updateTimer += GameTime.Delta;

@@ -35,6 +35,8 @@ public class RaidBadgeVisualComponent(Label timerText) : Component
         UpdateTimer();
     }
 
+    public void DestroyRaidBadge() => Node.Destroy();
+
     protected override void OnUpdate()
     {
         secondTimer += GameTime.Delta;

@@ -11,6 +11,7 @@ public partial class NewMainScreenQuestItem
     private const float DescriptionWidth = 430;
     private const float DescriptionStartPosX = -DescriptionWidth;
     private static readonly Color NormalColor = Theme.Brass.WithAlpha(0.35f);
+    private static readonly TextStyle TipStyle = Style.Small with { Wraps = false };
 
     private UiNode rootItemRT = null!;
     private FadeGroup itemCanvasGroup = null!;
@@ -22,6 +23,7 @@ public partial class NewMainScreenQuestItem
     private Label headerText = null!;
     private Label goalText = null!;
     private UiNode showOnMapTipRT = null!;
+    private Label foldedGoalText = null!;
 
     public static UiNode Build(out NewMainScreenQuestItem item)
     {
@@ -31,8 +33,7 @@ public partial class NewMainScreenQuestItem
 
     private UiNode Layout() =>
         Box(Box(Description()).Masked().Sized(DescriptionWidth, IconSize).At(Anchor.Left, IconSize / 2, 0),
-                Chip(Text("id_task_show_on_map", Style.Small with { Wraps = false })).At(Anchor.Left, IconSize + 2, 0)
-                    .Out(out showOnMapTipRT),
+                FoldedTip().At(Anchor.Left, IconSize + 4, 0).Out(out showOnMapTipRT),
                 Icon("ui/Glow", out questIconFrameImage, IconSize * 1.7f),
                 Icon("ui/buttons/Round", IconSize),
                 Icon(out questIcon, IconSize * 0.7f),
@@ -42,6 +43,13 @@ public partial class NewMainScreenQuestItem
             .Fading(out itemCanvasGroup)
             .Clickable(out questButton)
             .Out(out rootItemRT);
+
+    /// <summary>Repeats the goal, so that what to do next is in view also while the description is folded away.</summary>
+    private UiNode FoldedTip() =>
+        Column(4,
+                Chip(Text(out foldedGoalText, TipStyle with { Size = 24 })).Blocking(),
+                Chip(Icon("map/PinQuest", 26), Text("id_task_show_on_map", TipStyle with { Color = Theme.Gold })).Named("Tip").Blocking())
+            .Aligned(Anchor.Left);
 
     private UiNode Description() =>
         Plate(

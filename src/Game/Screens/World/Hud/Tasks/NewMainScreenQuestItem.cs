@@ -47,15 +47,13 @@ public partial class NewMainScreenQuestItem : Component
 
     public void UpdateProgressValue()
     {
-        if (pApp.PlotController.TryGetQuestProgressValues(QuestId, out var current, out var target))
-        {
-            goalText.SetTerm(goalTerm, $"{current}/{target}");
-        }
-        else
-        {
-            goalText.SetTerm(goalTerm);
-        }
+        var isCounted = pApp.PlotController.TryGetQuestProgressValues(QuestId, out var current, out var target);
+        object[] progress = isCounted ? [$"{current}/{target}"] : [];
+        goalText.SetTerm(goalTerm, progress);
+        foldedGoalText.SetTerm(goalTerm, progress);
     }
+
+    public void DestroyItem() => Node.Destroy();
 
     public void PlayQuestStartAnimation()
     {
@@ -67,6 +65,8 @@ public partial class NewMainScreenQuestItem : Component
 
     public void PlayQuestCompletedAnimation()
     {
+        // The item is faded out with its description open, so that the player sees what was done.
+        ShowQuestDetails();
         isCompleted = true;
         ScaleTip(0, TipHideTime);
         Tween.KillAll(questIconFrameImage);

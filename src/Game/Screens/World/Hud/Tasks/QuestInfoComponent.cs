@@ -43,11 +43,10 @@ public class QuestInfoComponent : Component
         var node = NewMainScreenQuestItem.Build(out var item).Named(task.taskId);
         node.SetParent(Node);
         node.SiblingIndex = 0;
-        item.SetupItem(task.taskId, task.taskHeader, task.taskGoal, pApp.PlotController.TryGetQuestIcon(line, task.taskId, out var icon)
-            ? icon
-            : null);
+        pApp.PlotController.TryGetQuestIcon(line, task.taskId, out var icon);
+        item.SetupItem(task.taskId, task.taskHeader, task.taskGoal, icon);
         item.OnQuestButtonClickedEvent += OnQuestButtonPressed;
-        item.QuestItemFinishedAnimationEvent += finished => finished.Node.Destroy();
+        item.QuestItemFinishedAnimationEvent += OnQuestItemCompletedHandler;
         currentQuestItemsList.Add(item);
         if (isAnimated && Node.ActiveInHierarchy)
         {
@@ -78,6 +77,8 @@ public class QuestInfoComponent : Component
     }
 
     private void TaskProgressUpdateHandler() => currentQuestItemsList.ForEach(item => item.UpdateProgressValue());
+
+    private static void OnQuestItemCompletedHandler(NewMainScreenQuestItem item) => item.DestroyItem();
 
     private static void OnPlotLineCompleted(PlotLine line) => pApp.MapController.UpdateMapIndicators();
 
