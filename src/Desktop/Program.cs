@@ -1,5 +1,6 @@
 using Hearthmarch.Desktop.Hosting;
 using Hearthmarch.Desktop.Window;
+using Hearthmarch.Engine.Animation;
 
 namespace Hearthmarch.Desktop;
 
@@ -40,10 +41,15 @@ internal static class Program
             {
                 // Only a drawn frame tells the renderer the window's scale.
                 isFirstFrame = false;
-                renderer.Warm(Picture.Under(""));
+                renderer.Warm(AllPictures());
             }
         }
 
         runtime.Quit();
     }
+
+    // Figures are drawn part by part. The map comes first, being the slowest.
+    private static IEnumerable<Picture> AllPictures() => Picture.Under("map")
+        .Concat(Picture.Under("figures").SelectMany(figure => Skeleton.At(figure.Address).Parts.Select(part => part.Picture)))
+        .Union(Picture.Under("").Except(Picture.Under("figures")));
 }

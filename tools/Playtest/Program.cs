@@ -17,6 +17,7 @@ internal static class Program
         {
             ShotsCommand.Create(),
             SheetsCommand.Create(),
+            SaveCommand.Create(),
             BattlesCommand.Create(),
             CampaignCommand.Create(),
             MonkeyCommand.Create(),

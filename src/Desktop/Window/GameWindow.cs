@@ -10,6 +10,7 @@ public sealed class GameWindow : IDisposable
 {
     private const uint GlRgba8 = 0x8058;
     private const int StencilBits = 8;
+    private const long TextureBudget = 96 << 20;
 
     private readonly WindowInput input = new();
     private readonly GRGlInterface gl;
@@ -32,6 +33,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(320, 180);
         gl = GRGlInterface.Create();
         context = GRContext.CreateGl(gl) ?? throw new LaunchException("The graphics driver lacks what Hearthmarch needs of OpenGL 3.3.");
+        context.SetResourceCacheLimit(TextureBudget);
         Device.Clipboard = new SystemClipboard();
         WindowIcon.Show();
     }

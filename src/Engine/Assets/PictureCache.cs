@@ -2,15 +2,17 @@ using System.Collections.Concurrent;
 
 namespace Hearthmarch.Engine.Assets;
 
-/// <summary>Keeps pictures as pixels at the sizes at which they are shown. Workers make them; those not drawn for a while are released.</summary>
+/// <summary>Keeps pictures as pixels at the sizes at which they are shown. Workers make them; those drawn longest ago are released.</summary>
 internal sealed class PictureCache(string? cacheFolder) : IDisposable
 {
     // Sizes come in quarter octaves around the window's own scale, so that a picture of natural size is pixel-exact.
     private const int StepsPerOctave = 4;
     private const int LongestSide = 4096;
-    private const int FramesKept = 600;
-    private const int FramesKeptLarge = 120;
-    private const int LargePixels = 500_000;
+
+    // Enough for the map and a battle together, so that coming back from one finds the other ready.
+    private const long Budget = 72 << 20;
+    private const int FramesInUse = 30;
+    private const int FramesUntilForgotten = 60 * 60 * 10;
 
     private readonly Rasteriser rasteriser = new(cacheFolder);
     private readonly WorkQueue workers = new();
@@ -30,7 +32,7 @@ internal sealed class PictureCache(string? cacheFolder) : IDisposable
     {
         windowScale = scale;
         Collect();
-        if (++frame % FramesKeptLarge == 0)
+        if (++frame % FramesInUse == 0)
         {
             ReleaseUnused();
         }
@@ -77,6 +79,9 @@ internal sealed class PictureCache(string? cacheFolder) : IDisposable
         workers.Add(() => Attempt(picture, () => rasteriser.IsCached(picture, scale) ? null : rasteriser.Load(picture, scale))?.Dispose(), false);
     }
 
+    /// <summary>Keeps the cache on disk within bounds; every window size and every redrawn picture adds to it.</summary>
+    public void PruneDisk() => workers.Add(rasteriser.Prune, isUrgent: false);
+
     public void WaitForPending()
     {
         for (Collect(); Pending > 0; Collect())
@@ -116,6 +121,9 @@ internal sealed class PictureCache(string? cacheFolder) : IDisposable
     private float Quantise(Picture picture, float scale)
     {
         var steps = MathF.Ceiling((MathF.Log2(Math.Max(scale / windowScale, 0.06f)) * StepsPerOctave) - 0.1f);
+
+        // A picture of several screens takes seconds to draw, so it has one size whatever the zoom.
+        steps = picture.Size.X > 2 * VirtualScreen.Width ? 0 : steps;
         return Math.Min(windowScale * MathF.Pow(2, steps / StepsPerOctave), LongestSide / Math.Max(picture.Size.X, picture.Size.Y));
     }
 
@@ -156,18 +164,31 @@ internal sealed class PictureCache(string? cacheFolder) : IDisposable
 
     private void ReleaseUnused()
     {
+        while (Oldest(out long bytes) is { } oldest && frame - oldest.LastUsed > (bytes > Budget ? FramesInUse : FramesUntilForgotten))
+        {
+            oldest.Raster!.Dispose();
+            entries[oldest.Picture].Remove(oldest);
+        }
+    }
+
+    /// <summary>The raster to release first, and the size of all of them.</summary>
+    private Entry? Oldest(out long bytes)
+    {
+        bytes = 0;
+        Entry? oldest = null;
         foreach (var sizes in entries.Values)
         {
-            for (var i = sizes.Count - 1; i >= 0; i--)
+            foreach (var entry in sizes)
             {
-                if (sizes[i] is { IsPending: false, Raster: { } raster } entry
-                    && frame - entry.LastUsed > (raster.Image.Width * raster.Image.Height > LargePixels ? FramesKeptLarge : FramesKept))
+                if (entry is { IsPending: false, Raster.Image: { } image })
                 {
-                    raster.Dispose();
-                    sizes.RemoveAt(i);
+                    bytes += 4L * image.Width * image.Height;
+                    oldest = oldest is null || entry.LastUsed < oldest.LastUsed ? entry : oldest;
                 }
             }
         }
+
+        return oldest;
     }
 
     private sealed class Entry(Picture picture, float scale)

@@ -9,6 +9,8 @@ namespace Hearthmarch.Engine.Assets;
 /// <summary>Turns pictures into pixels, through a cache on disk keyed by content and scale. Safe on any thread.</summary>
 internal sealed class Rasteriser(string? cacheFolder)
 {
+    private const long DiskBudget = 300 << 20;
+
     public Raster Load(Picture picture, float scale)
     {
         var path = CachePath(picture, scale);
@@ -37,6 +39,24 @@ internal sealed class Rasteriser(string? cacheFolder)
     public bool IsCached(Picture picture, float scale) => File.Exists(CachePath(picture, scale));
 
     public Raster? LoadCached(Picture picture, float scale) => ReadCached(CachePath(picture, scale));
+
+    /// <summary>Deletes the oldest files beyond the budget.</summary>
+    public void Prune()
+    {
+        try
+        {
+            long bytes = 0;
+            FileInfo[] files = Directory.Exists(cacheFolder) ? new DirectoryInfo(cacheFolder).GetFiles() : [];
+            foreach (var file in files.OrderByDescending(file => file.LastWriteTimeUtc).SkipWhile(file => (bytes += file.Length) <= DiskBudget))
+            {
+                file.Delete();
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The picture cache cannot be pruned: {exception.Message}");
+        }
+    }
 
     private static Raster? ReadCached(string? path)
     {

@@ -34,6 +34,7 @@ public sealed class Renderer(string? cacheFolder) : IDisposable
     /// <summary>Has idle workers fill the cache on disk, so that these pictures appear at once when first shown. Call it after a frame.</summary>
     public void Warm(IEnumerable<Picture> ahead)
     {
+        pictures.PruneDisk();
         foreach (var picture in ahead)
         {
             pictures.Warm(picture);
