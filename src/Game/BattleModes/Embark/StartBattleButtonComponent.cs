@@ -35,7 +35,8 @@ public sealed class StartBattleButtonComponent : UiComponent
                         Text("id_embark_start", Style.Title with { Size = 40, Color = Color.White, Wraps = false }),
                         Price(out view.ticketPrice, Style.Heading))
                     .Named("startBattleButton").Sized(380, 112).Taught(TutorialComponentType.StartBattleButton),
-                Row(Space.Tight, Icon("icons/nav/Heroes", 44), Text(out view.requirementsText, Style.Label with { Wraps = false })).Tall(56))
+                Row(Space.Tight, Icon("icons/nav/Heroes", 44), Text(out view.requirementsText, Style.Label with { Wraps = false }))
+                    .Tall(56))
             .Named("StartBattle")
             .Wide(380)
             .Hug()
