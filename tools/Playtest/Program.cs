@@ -2,6 +2,7 @@ using System.CommandLine;
 using Hearthmarch.Playtest.Battles;
 using Hearthmarch.Playtest.Bench;
 using Hearthmarch.Playtest.Campaign;
+using Hearthmarch.Playtest.Driver;
 using Hearthmarch.Playtest.Monkey;
 using Hearthmarch.Playtest.Sheets;
 using Hearthmarch.Playtest.Shots;
