@@ -28,6 +28,7 @@ public partial class BattleControllerConfigSO : IChecked
             battleSpeedConfigsList.Select(speed => speed.speedType).Order().SequenceEqual(Enum.GetValues<BattleSpeedEnum>()),
             "there must be one entry for each battle speed");
         CheckOnboarding(check);
+        CheckTickets(check);
         check.Require(plotBattles.Concat(onboarding).All(battle => battle.ModeFlagCount == 0), "a story battle has no mode flag");
         foreach (var battle in plotBattles)
         {
@@ -35,7 +36,15 @@ public partial class BattleControllerConfigSO : IChecked
             CheckConditions(check, battle.BattleId, battle.battleConditions);
         }
 
-        repeatableBattles.ForEach(dungeon => CheckConditions(check, dungeon.DungeonName, dungeon.battleConditions));
+        foreach (var dungeon in repeatableBattles)
+        {
+            CheckConditions(check, dungeon.DungeonName, dungeon.battleConditions);
+
+            // A task that is only under way lets the dungeon vanish again when it completes.
+            check.Require(
+                dungeon.battleConditions.TrueForAll(required => required.condition != BattleConditions.QuestActive),
+                $"{dungeon.DungeonName} must wait for a finished task, not an active one");
+        }
         var dungeonPoints = repeatableBattles.ConvertAll(dungeon => dungeon.BattleMapPoint);
         check.Require(dungeonPoints.Distinct().Count() == dungeonPoints.Count, "two dungeons stand on one point");
         check.Require(!raidConfig.Battles.Any(battle => dungeonPoints.Contains(battle.BattleMapPoint)), "a raid would hide a dungeon");
