@@ -20,6 +20,7 @@ public class ModeDataTests
     [InlineData("heroes/Generators", "\"generatorId\": \"DungeonTickets\"", "\"generatorId\": \"DungeonTicket\"", "reads -1 seconds")]
     [InlineData("heroes/Generators", "0.004167, 0.004167]", "0.004167, 0.0002]", "less than an hour")]
     [InlineData("modes/raids/RaidConfig", "\"raidSpotId\": \"Mine2\"", "\"raidSpotId\": \"Mine3\"", "must know the spot Mine3")]
+    [InlineData("modes/story/OnboardingBattles", "\"maximumCharactersToDeploy\": 3", "\"maximumCharactersToDeploy\": 2", "must start with")]
     public void AMistakeIsNamed(string file, string right, string wrong, string complaint)
     {
         using var game = GameDriver.Launch();

@@ -53,6 +53,16 @@ public partial class BattleControllerConfigSO : IChecked
     private void CheckOnboarding(DataCheck check)
     {
         check.Require(onboardingBattlesData.Count == 2, "there must be two onboarding battles");
+        foreach (var entry in onboardingBattlesData)
+        {
+            // These heroes are sent in without the embark popup, so nothing else keeps them within the battle's limits.
+            var battle = entry.battleConfig;
+            check.Require(
+                entry.startingCharacters.Count >= battle.MinimumCharactersToDeploy
+                && entry.startingCharacters.Count <= battle.MaximumCharactersToDeploy,
+                $"{battle.BattleId} must start with between {battle.MinimumCharactersToDeploy} and {battle.MaximumCharactersToDeploy} heroes");
+        }
+
         var owned = check.Find<CharacterControlConfigSO>()?.InitialRoster.ConvertAll(entry => entry.characterId.GetCharacterId);
         foreach (string id in onboardingBattlesData.SelectMany(entry => entry.startingCharacters).Select(hero => hero.GetCharacterId))
         {
