@@ -26,8 +26,14 @@ public class RefreshableTabItemData : IChecked
         return (options.Count == 1 ? first : WeightedRandomUtil.Pick(options, option => option.generationWeight)).Roll(generationCount);
     }
 
-    public void Check(DataCheck check) => check.Require(
-        SetsFor(0) is [{ townhallLevel: 0 }, ..] && SetsFor(1) is [{ townhallLevel: 0 }, ..], "both lists start at town-hall level 0");
+    public void Check(DataCheck check)
+    {
+        check.Require(
+            SetsFor(0) is [{ townhallLevel: 0 }, ..] && SetsFor(1) is [{ townhallLevel: 0 }, ..], "both lists start at town-hall level 0");
+        check.Require(
+            new[] { SetsFor(0), SetsFor(1) }.All(sets => sets.Zip(sets.Skip(1)).All(pair => pair.First.townhallLevel < pair.Second.townhallLevel)),
+            "the sets are listed by rising town-hall level");
+    }
 
     private List<InflatableRefreshableTabItemOptionData> SetsFor(int generationCount) => generationCount == 0
         ? inflatableRefreshableTabItemOptionsListFirstGeneration
