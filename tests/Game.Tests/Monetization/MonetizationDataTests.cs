@@ -13,6 +13,8 @@ public class MonetizationDataTests
     [InlineData("monetization/pass/Ember", "\"daysToShowBPPurchase\": [3", "\"daysToShowBPPurchase\": [0", "never opens on day 0")]
     [InlineData("monetization/shop/Gems", "\"purchaseCountLimit\": 1,", "\"purchaseCountLimit\": 5,", "sold once a day")]
     [InlineData("monetization/shop/Featured", "\"townhallLevel\": 2", "\"townhallLevel\": 0", "rising town-hall level")]
+    [InlineData("monetization/shop/Featured", "\"skuRewards\": [{\"sku\": \"CommonExperienceBooster\", \"value\": 3}]",
+        "\"skuRewards\": [{\"sku\": \"CommonExperienceBooster\", \"value\": 3}, {\"sku\": \"Coins\", \"value\": 3}]", "one part and no hero")]
     [InlineData("monetization/shop/Gold", "\"productId\": \"coins_purse\"", "\"productId\": \"gems_pouch\"", "is used 2 times")]
     public void AMistakeIsNamed(string file, string right, string wrong, string complaint)
     {
