@@ -11,6 +11,7 @@ using Hearthmarch.Playtest.Battles;
 using Hearthmarch.Playtest.Driver;
 using Hearthmarch.Playtest.Story;
 using Hearthmarch.Tutorial;
+using Hearthmarch.Tutorial.Anchors;
 using Hearthmarch.Tutorial.Guidance;
 using Hearthmarch.Tutorial.Lessons.Modes;
 using static Hearthmarch.Tutorial.TutorialType;
@@ -176,6 +177,18 @@ public sealed class LessonTests : IDisposable
         new LessonFollower(game).Finish(RepeatableBattles);
 
         Assert.True(BattlefieldControl.IsBattleActive);
+    }
+
+    [Fact]
+    public void ASecondAnchorWithTheSameKeyIsNamedAndTheFirstIsFound()
+    {
+        var first = new BaseTutorialComponent(TutorialComponentType.MapPoint, "Twin");
+        pApp.TutorialsRoot.AddChild(new Node("First").With(first));
+        pApp.TutorialsRoot.AddChild(new Node("Second").With(new BaseTutorialComponent(TutorialComponentType.MapPoint, "Twin")));
+
+        Assert.True(Tutorials.TryGetTutorialActionComponent(TutorialComponentType.MapPoint, "Twin", out var found));
+        Assert.Same(first, found);
+        Assert.Contains(game.Errors, error => error.Contains("MapPoint \"Twin\" is on First already"));
     }
 
     [Fact]
