@@ -38,6 +38,17 @@ public sealed class LessonTests : IDisposable
         Assert.Equal(Enum.GetValues<TutorialTrigger>(), records.Select(record => record.startTrigger).Order());
         Assert.All(texts, text => Assert.NotEqual(text.locTextId, text.textId));
         Assert.Empty(Localization.MissingTerms);
+        Assert.Equal(43, texts.Count);
+
+        // The markers and the defeat lesson play after the battle's scene is gone, where no battle overlay can come.
+        TutorialType[] onTheBoard =
+        [
+            IntroFirstBattleAttackSoft, IntroSecondBattleAttackSoft, BattleAttack, BattleMovement, EndTurn, BattleSkill,
+            BattlePreciseSkill, BattleReposition, BattleArmour, BonusBattle, OrcsRage,
+        ];
+        Assert.Equal(
+            onTheBoard.Order(),
+            lessons.Where(lesson => lesson.IsBattleTutorial).Select(lesson => lesson.TutorialScenarioType).Order());
     }
 
     [Fact]
