@@ -10,6 +10,7 @@ public class WorldDataTests
     [InlineData("world/map/graph", "\"pathTime\": 2.5", "\"pathTime\": 0", "needs a pathTime above 0")]
     [InlineData("world/story/opening", "\"conditionValue\": \"OldBridge\"", "\"conditionValue\": \"Millbrook\"", "before Main09")]
     [InlineData("world/story/opening", "\"actionValue\": \"OldBridge\"", "\"actionValue\": \"Nowhere\"", "out of reach")]
+    [InlineData("world/quests", "\"questToOpen\": \"Main13\"", "\"questToOpen\": \"Main05\"", "must wait for Main13")]
     [InlineData("world/profile", "\"TestOrk\", \"characterRace\": \"Ork\"", "\"TestOrk\", \"characterRace\": \"Elf\"", "who is no hero")]
     public void AMistakeIsNamed(string file, string right, string wrong, string complaint)
     {
