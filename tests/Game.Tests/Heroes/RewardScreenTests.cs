@@ -1,6 +1,7 @@
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Heroes;
 using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Playtest.Driver;
 using Hearthmarch.Screens.Heroes.Rewards;
 
 namespace Hearthmarch.Tests.Heroes;
@@ -45,6 +46,30 @@ public class RewardScreenTests : HeroesTest
 
         Assert.Equal(5, Inventory.AmountOfSKU(SKU.Gems));
         Assert.InRange(ItemsHeld(), 3, 4);
+    }
+
+    [Fact]
+    public void ALootboxThatFollowsACollectedBundleIsPaidOnceWhenRolled()
+    {
+        var reward = Bundle(SKU.Gems, 5);
+        reward.lootboxReward = "Wooden";
+        Open(reward);
+        game.Click("collectAllButton");
+        game.Wait(0.3f);
+        game.Click("collectAllButton");
+        game.WaitUntil(() => game.IsOpen(UIItem.LootboxOpenUI));
+        Assert.True(Inventory.HavePendingRewards, "the unopened box is still owed");
+
+        game.Wait(1.5f);
+        game.Click("LootboxOpenUI/Open");
+        game.CollectReward();
+        game.Wait(3);
+        long held = ItemsHeld();
+        Assert.InRange(held, 3, 4);
+        Assert.False(Inventory.HavePendingRewards);
+
+        game.RelaunchToMap();
+        Assert.Equal((5, held), (Inventory.AmountOfSKU(SKU.Gems), ItemsHeld()));
     }
 
     [Fact]
