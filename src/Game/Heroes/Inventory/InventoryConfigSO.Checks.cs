@@ -10,9 +10,14 @@ public partial class InventoryConfigSO : IExpands, IChecked
 
     public bool Defines(ItemIdData item) => FindItem(item) is not null;
 
+    public bool HasRecipe(ItemIdData item) => FindItem(item)?.craftData is not null;
+
     public void Check(DataCheck check)
     {
         check.RequireEach(skuConfig.Select(entry => entry.sku), "icon");
+
+        // Prices are written with the text icon, and the bag orders its cells by the pictures.
+        skuConfig.ForEach(entry => check.Require(entry.icon is not null && entry.textIcon.Length > 0, $"{entry.sku} needs an icon and a text icon"));
         check.RequireEach(rarityVisualDataList.Select(entry => entry.rarity), "visual data");
         check.RequireEach(experienceBoostersList.Select(entry => entry.experienceBoosterRarity), "booster");
         check.RequireEach(randomShardsVisualList.Select(entry => entry.rarity), "random shards icon");
