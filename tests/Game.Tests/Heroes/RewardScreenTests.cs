@@ -6,8 +6,12 @@ using Hearthmarch.Screens.Heroes.Rewards;
 
 namespace Hearthmarch.Tests.Heroes;
 
-public class RewardScreenTests : HeroesTest
+public class RewardScreenTests : HeroesTest, ICompletion
 {
+    private int completions;
+
+    void ICompletion.OnComplete() => completions++;
+
     [Fact]
     public void AClickCreditsWhatIsShownOnceAndASecondOneCloses()
     {
@@ -70,6 +74,28 @@ public class RewardScreenTests : HeroesTest
 
         game.RelaunchToMap();
         Assert.Equal((5, held), (Inventory.AmountOfSKU(SKU.Gems), ItemsHeld()));
+    }
+
+    [Theory]
+    [InlineData("Wooden")]
+    [InlineData("Silver")]
+    [InlineData("Golden")]
+    public void ABundleOfOnlyABoxOpensItAtOnceAndIsOwedUntilItIsRolled(string lootbox)
+    {
+        game.Show(UIItem.GeneralRewardUI, new RewardData { lootboxReward = lootbox }, this);
+        game.WaitUntil(() => game.IsOpen(UIItem.LootboxOpenUI));
+        game.Wait(1);
+        Assert.False(game.IsOpen(UIItem.GeneralRewardUI));
+        Assert.Equal(1, completions);
+        Assert.True(Inventory.HavePendingRewards);
+
+        game.Click("LootboxOpenUI/Open");
+        game.CollectReward();
+        game.Wait(3);
+
+        Assert.True(ItemsHeld() > 0);
+        Assert.False(Inventory.HavePendingRewards);
+        Assert.Empty(game.Errors);
     }
 
     [Fact]
