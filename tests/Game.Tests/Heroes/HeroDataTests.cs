@@ -17,6 +17,11 @@ public class HeroDataTests
         "{\"day\": 6, \"dayRewardInflated\": [{\"rewardName\": \"daily_reward\", \"skuRewards\": [{\"sku\": \"SummonCard\", \"value\": 2}]}]}",
         "{\"day\": 6, \"dayRewardInflated\": [{\"rewardName\": \"daily_reward\", \"skuRewards\": [{\"sku\": \"SummonCard\", \"value\": 2}, {\"sku\": \"Gems\", \"value\": 2}]}]}",
         "one entry and no hero")]
+    [InlineData(
+        "modes/story/OnboardingBattles",
+        "\"rewardName\": \"Onboarding1\",",
+        "\"rewardName\": \"Onboarding1\", \"lootboxReward\": \"Wooden\",",
+        "an onboarding battle pays no lootbox")]
     public void AMistakeIsNamed(string file, string right, string wrong, string complaint)
     {
         using var game = GameDriver.Launch();
