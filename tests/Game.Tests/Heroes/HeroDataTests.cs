@@ -3,47 +3,34 @@ using Hearthmarch.Playtest.Driver;
 
 namespace Hearthmarch.Tests.Heroes;
 
-/// <summary>Mistakes in the heroes' and the tavern's data that would stall or rob a player are refused when it is loaded.</summary>
+/// <summary>Mistakes in the heroes' and generators' data that would stall or rob a player are refused when it is loaded.</summary>
 public class HeroDataTests
 {
     [Theory]
-    [InlineData("heroes/Inventory", "\"textIcon\": \"<icon=icons/sku/Gems>\"", "\"textIcon\": \"\"", "Gems needs an icon and a text icon")]
-    [InlineData("heroes/Inventory", "\"coins\": 20,", "\"coins\": 0,", "needs two prices above 0")]
-    [InlineData("heroes/heroes/BountyHunter", "\"item\": \"Greaves\"", "\"item\": \"Robe\"", "is listed more than once")]
-    [InlineData("monetization/MonetizationConfig", "\"probability\": 42.5", "\"probability\": 50", "not 50 %")]
-    [InlineData("monetization/MonetizationConfig", "\"value\": 10}", "\"value\": 9}", "exactly 1 and 10 cards")]
-    [InlineData(
-        "monetization/MonetizationConfig",
-        "{\"day\": 6, \"dayRewardInflated\": [{\"rewardName\": \"daily_reward\", \"skuRewards\": [{\"sku\": \"SummonCard\", \"value\": 2}]}]}",
-        "{\"day\": 6, \"dayRewardInflated\": [{\"rewardName\": \"daily_reward\", \"skuRewards\": [{\"sku\": \"SummonCard\", \"value\": 2}, {\"sku\": \"Gems\", \"value\": 2}]}]}",
-        "one entry and no hero")]
-    [InlineData(
-        "modes/story/OnboardingBattles",
-        "\"rewardName\": \"Onboarding1\",",
-        "\"rewardName\": \"Onboarding1\", \"lootboxReward\": \"Wooden\",",
-        "an onboarding battle pays no lootbox")]
+    [InlineData("Generators", "\"questIdToCheck\": \"Main12\"", "\"questIdToCheck\": \"Main11\"", "as its quest to check")]
+    [InlineData("Generators", "\"generatorId\": \"MirrorTowerTickets\"", "\"generatorId\": \"MirrorTickets\"", "reads -1 seconds")]
+    [InlineData("Generators", "\"generatorId\": \"Coins\",", "\"generatorId\": \"Coins\", \"isUseDoubleCheck\": true,", "above the cap")]
+    [InlineData("Characters", "\"Legendary\", \"shardsToOpen\": 80", "\"Legendary\", \"shardsToOpen\": 0", "shard price")]
     public void AMistakeIsNamed(string file, string right, string wrong, string complaint)
     {
         using var game = GameDriver.Launch();
         string copy = Path.Combine(game.DataFolder, "data");
-        bool isChanged = false;
         foreach (string source in Directory.EnumerateFiles(ContentFolders.Data, "*.json", SearchOption.AllDirectories))
         {
-            string name = Path.GetRelativePath(ContentFolders.Data, source);
+            string name = Path.GetRelativePath(ContentFolders.Data, source).Replace('\\', '/');
             string text = File.ReadAllText(source);
-            if (name.Replace('\\', '/') == $"{file}.json")
-            {
-                Assert.Contains(right, text);
-                (text, isChanged) = (text.Replace(right, wrong), true);
-            }
-
             Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(copy, name))!);
-            File.WriteAllText(Path.Combine(copy, name), text);
+            File.WriteAllText(Path.Combine(copy, name), name == $"heroes/{file}.json" ? Changed(text, right, wrong) : text);
         }
 
         var error = Assert.Throws<DataException>(() => new DataLibrary(copy).Load<ConfigListSO>("MainConfig"));
 
-        Assert.True(isChanged);
         Assert.Contains(complaint, error.Message);
+    }
+
+    private static string Changed(string text, string right, string wrong)
+    {
+        Assert.Contains(right, text);
+        return text.Replace(right, wrong);
     }
 }
