@@ -50,5 +50,43 @@ public sealed class ScreenStackTests : HeroesTest
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void ABundleShowsRewardLootboxRewardAndThePodiumOnceThePageIsClosed()
+    {
+        var seen = new List<string>();
+        game.Stepped += () =>
+        {
+            var open = string.Join(" ", pApp.UIController.ActiveScreens.Where(IsPopup).Select(screen => screen.UIItemType));
+            if (seen.Count == 0 || seen[^1] != open)
+            {
+                seen.Add(open);
+            }
+        };
+        var bundle = Bundle(SKU.Gems, 40);
+        bundle.charactersReward.Add(Definition(Thurdag).characterId);
+        bundle.lootboxReward = "Wooden";
+        game.Show(UIItem.RosterUI);
+        game.Show(UIItem.GeneralRewardUI, bundle);
+
+        game.CollectReward();
+        game.WaitUntil(() => game.IsOpen(UIItem.LootboxOpenUI));
+        game.Wait(5);
+        game.Click("LootboxOpenUI/Open");
+        game.CollectReward();
+        game.Wait(3);
+        Assert.False(game.IsOpen(UIItem.NewCharacterPodium));
+        game.Click("RosterUI/Close");
+        game.WaitForScreen(UIItem.NewCharacterPodium);
+
+        Assert.Equal(
+            ["RosterUI", "RosterUI GeneralRewardUI", "RosterUI", "RosterUI LootboxOpenUI", "RosterUI", "RosterUI GeneralRewardUI",
+                "RosterUI", "", "NewCharacterPodium"],
+            seen);
+        Assert.True(Roster.IsPlayerHaveCharacterInRoster(Thurdag));
+        Assert.Empty(game.Errors);
+    }
+
+    private static bool IsPopup(AUIItem screen) => screen.UIType != UIType.HUD;
+
     private static ItemSpotData FirstSpot => Definition(Maren).levelUpgradesSchema[0].itemsToUpgrade[0];
 }
