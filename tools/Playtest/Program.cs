@@ -3,6 +3,7 @@ using Hearthmarch.Playtest.Battles;
 using Hearthmarch.Playtest.Bench;
 using Hearthmarch.Playtest.Campaign;
 using Hearthmarch.Playtest.Driver;
+using Hearthmarch.Playtest.Kills;
 using Hearthmarch.Playtest.Monkey;
 using Hearthmarch.Playtest.Sheets;
 using Hearthmarch.Playtest.Shots;
@@ -23,6 +24,7 @@ internal static class Program
             CampaignCommand.Create(),
             MonkeyCommand.Create(),
             BenchCommand.Create(),
+            KillsCommand.Create(),
         };
         return commands.Parse(args).Invoke();
     }

@@ -26,12 +26,13 @@ public sealed partial class GameDriver : IDisposable
     {
         this.options = options;
         clock = new FakeTimeProvider(options.StartTime);
+        DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("hearthmarch-playtest-").FullName;
     }
 
     /// <summary>Raised after each step of the game, for whoever wants to draw or watch it.</summary>
     public event Action Stepped = delegate { };
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("hearthmarch-playtest-").FullName;
+    public string DataFolder { get; }
 
     public DateTime Now => clock.GetUtcNow().UtcDateTime;
 
@@ -148,7 +149,10 @@ public sealed partial class GameDriver : IDisposable
     public void Dispose()
     {
         Kill();
-        Directory.Delete(DataFolder, recursive: true);
+        if (options.DataFolder is null)
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
     }
 
     private static GameDriver Start(PlaytestOptions options, Action<GameDriver> firstSteps)

@@ -8,6 +8,9 @@ public sealed record PlaytestOptions
 {
     public int Seed { get; init; } = 1;
 
+    /// <summary>An existing data folder to play on, which outlives the driver; by default a new temporary one.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>A Wednesday morning, far from the turn of a day or a week.</summary>
     public DateTime StartTime { get; init; } = new(2027, 3, 10, 9, 0, 0, DateTimeKind.Utc);
 
