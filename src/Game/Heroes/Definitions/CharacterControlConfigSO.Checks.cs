@@ -93,6 +93,9 @@ public partial class CharacterControlConfigSO : IExpands, IChecked
             foreach (var slot in slots)
             {
                 check.Require(inventory?.Defines(slot.spotItemId) != false, $"{id} needs the undefined item {slot.spotItemId.ItemId}");
+                check.Require(
+                    inventory?.Defines(slot.spotItemId) != true || inventory.Obtains(slot.spotItemId),
+                    $"{id} needs {slot.spotItemId.ItemId}, which no lootbox, shop or recipe gives");
                 check.Require(slot.upgradePrice.All(price => price.value > 0), $"a slot of {id} has a price of 0");
                 check.RequireDistinct(slot.upgradePrice.Select(price => price.sku), $"{id} slot currency");
             }

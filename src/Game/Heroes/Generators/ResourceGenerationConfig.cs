@@ -1,11 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
 using Hearthmarch.Core.Services.Configuration;
-using Hearthmarch.World.Town;
 
 namespace Hearthmarch.Heroes.Generators;
 
 /// <summary>The generators, and the pace at which they pay.</summary>
-public class ResourceGenerationConfig : ARemoteConfig, IChecked
+public partial class ResourceGenerationConfig : ARemoteConfig
 {
     public List<ResourceGeneratorConfig> resourceGeneratorsList = [];
     public string generatedIncomeId = "GeneratedIncome";
@@ -26,19 +25,6 @@ public class ResourceGenerationConfig : ARemoteConfig, IChecked
     public bool TryGetResourceGeneratorConfig(string generatorId, [NotNullWhen(true)] out ResourceGeneratorConfig? config) =>
         resourceGeneratorsList.TryFind(generator => generator.generatorId == generatorId, out config,
             () => $"Invalid key for generator! Generator with id {generatorId} not present in config file!");
-
-    public void Check(DataCheck check)
-    {
-        check.RequireDistinct(resourceGeneratorsList.Select(generator => generator.generatorId), "generator");
-        check.Require(resourceGenerationTickTime > 0, "the tick must be above 0");
-        foreach (var building in check.FindAll<BuildingConfigSO>().Where(building => building.associatedGeneratorId != ""))
-        {
-            var generator = resourceGeneratorsList.Find(candidate => candidate.generatorId == building.associatedGeneratorId);
-            check.Require(
-                generator?.generationRate.Count > building.MaxLevel,
-                $"the generator {building.associatedGeneratorId} needs a rate for every level of {building.uniqueBuildingId}");
-        }
-    }
 
     protected override void DescribeRemote(RemoteFields remote)
     {

@@ -10,6 +10,10 @@ public partial class InventoryConfigSO : IExpands, IChecked
 
     public bool Defines(ItemIdData item) => FindItem(item) is not null;
 
+    /// <summary>Whether a player can come by the item: from a lootbox, a shop's random loot or the forge.</summary>
+    public bool Obtains(ItemIdData item) => FindItem(item) is { } found
+        && (found.availableFromLootbox || found.availableFromRandomLoot || (found.availableForCraft && found.craftData is not null));
+
     public void Check(DataCheck check)
     {
         check.RequireEach(skuConfig.Select(entry => entry.sku), "icon");
