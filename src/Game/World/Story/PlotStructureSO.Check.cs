@@ -1,6 +1,7 @@
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Heroes.Generators;
 using Hearthmarch.World.Map;
+using Hearthmarch.World.Projects;
 
 namespace Hearthmarch.World.Story;
 
@@ -35,6 +36,10 @@ public partial class PlotStructureSO : IChecked
         if (check.Find<MapControlDataSO>() is { } map)
         {
             CheckAgainstMap(check, quests, map);
+            if (check.Find<ProjectsDataSO>() is { } projects)
+            {
+                CheckProjectsWaitForTheirTasks(check, quests, map, projects);
+            }
         }
     }
 
