@@ -56,6 +56,12 @@ public partial class PlotStructureSO : IChecked
                 .All(type => type.Value == 1 || type.Key == PlotTaskType.ListOfBattlesWon),
             $"{id} has two conditions of one type, which no trigger can meet");
 
+        // A lesson would come up over the battle's reward, which waits for no lesson.
+        check.Require(
+            !task.taskCompleteConditions.Exists(condition => condition.plotTaskType == PlotTaskType.BattleWon)
+                || ActionsOf(task) is not [{ actionType: var first }, ..] || !first.ToString().EndsWith("Tutorial", StringComparison.Ordinal),
+            $"{id} is a battle's task and starts its result with a lesson");
+
         foreach (var action in ActionsOf(task))
         {
             var value = action.actionValue;
