@@ -1,7 +1,9 @@
 using Hearthmarch.Battle.Fields;
 using Hearthmarch.Battle.Hud.Opening;
 using Hearthmarch.BattleModes.Definitions;
+using Hearthmarch.Core.Services.Features;
 using Hearthmarch.BattleModes.Dungeons;
+using Hearthmarch.BattleModes.Story;
 using Hearthmarch.Heroes.Definitions;
 using Hearthmarch.Heroes.Inventory;
 using Hearthmarch.Heroes.Rewards;
@@ -22,6 +24,11 @@ internal static class OpeningCheck
         if (story?.FindPlotLine(PlotLine.Main) is { } line)
         {
             CheckRewardsBeforeLessons(check, line.Tasks);
+            if (check.Find<FeatureAvailabilityConfigSO>() is { } features)
+            {
+                OpeningFeaturesCheck.Run(check, [.. line.Tasks], features);
+            }
+
             if (battles is not null)
             {
                 CheckEmbarkBattle(check, line.Tasks, battles, check.Find<CharacterControlConfigSO>());
@@ -30,6 +37,11 @@ internal static class OpeningCheck
 
         if (battles is not null)
         {
+            // The army's panel picks its button on arrival, before the next task is under way.
+            check.Require(
+                battles.plotBattles.TrueForAll(battle =>
+                    battle.battleConditions.TrueForAll(required => required.condition != BattleConditions.QuestActive)),
+                "a story battle must wait for a finished task, not an active one, or it is missing when the army arrives");
             CheckOnboardingBattles(check, battles);
             CheckIntroDungeon(check, battles);
         }

@@ -21,6 +21,10 @@ public class LessonDataTests
         "[]",
         "hero minimum is 1")]
     [InlineData("heroes/Inventory", "\"mirrorTowerTicketsDefaultValue\": 1", "\"mirrorTowerTicketsDefaultValue\": 0", "at least 1")]
+    [InlineData("core/Features", "\"BattleStartAnimation\" }", "\"BattleStartAnimation\", \"availabilityQuestId\": \"Main05\" }", "from the start")]
+    [InlineData("core/Features", "\"Tavern\", \"availabilityQuestId\": \"Main09\"", "\"Tavern\", \"availabilityQuestId\": \"Main10\"", "Tavern must open by Main09")]
+    [InlineData("core/Features", "\"Arena\", \"availabilityQuestId\": \"Main13\"", "\"Arena\", \"availabilityQuestId\": \"Main12\"", "Arena must open after")]
+    [InlineData("modes/story/Chapter1Battles", "\"QuestFinished\", \"value\": \"Main06\"", "\"QuestActive\", \"value\": \"Main07\"", "a story battle must wait")]
     public void AMistakeIsNamed(string file, string right, string wrong, string complaint)
     {
         using var game = GameDriver.Launch();
