@@ -32,6 +32,7 @@ internal static class OpeningCheck
             if (battles is not null)
             {
                 CheckEmbarkBattle(check, line.Tasks, battles, check.Find<CharacterControlConfigSO>());
+                OpeningPointsCheck.Run(check, [.. line.Tasks], battles);
             }
         }
 

@@ -45,6 +45,13 @@ public class LessonDataTests
         "\"QuestFinished\", \"value\": \"Main06\"",
         "\"QuestActive\", \"value\": \"Main07\"",
         "a story battle must wait")]
+    [InlineData("modes/story/Chapter1Battles", "\"battleMapPoint\": \"Barleyfields\"", "\"battleMapPoint\": \"OldBridge\"", "no story battle")]
+    [InlineData(
+        "world/projects",
+        "\"projectPointId\": \"OldBridge\",",
+        "\"projectPointId\": \"OldBridge\", \"associatedQuest\": \"Main09\",",
+        "takes no task")]
+    [InlineData("modes/story/Chapter1Battles", "\"isAmbush\": true", "\"isAmbush\": false", "Story03 holds the rage lesson")]
     public void AMistakeIsNamed(string file, string right, string wrong, string complaint)
     {
         using var game = GameDriver.Launch();
