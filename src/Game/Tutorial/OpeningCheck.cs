@@ -24,6 +24,11 @@ internal static class OpeningCheck
         if (story?.FindPlotLine(PlotLine.Main) is { } line)
         {
             CheckRewardsBeforeLessons(check, line.Tasks);
+            if (check.Find<CharacterControlConfigSO>() is { } heroes)
+            {
+                CheckHeroLessonItem(check, line.Tasks, heroes);
+            }
+
             if (check.Find<FeatureAvailabilityConfigSO>() is { } features)
             {
                 OpeningFeaturesCheck.Run(check, [.. line.Tasks], features);
@@ -97,6 +102,21 @@ internal static class OpeningCheck
 
         check.Require(
             heroes is null || heroes.InitialRoster.Count >= EmbarkedHeroes, $"the embark lesson needs {EmbarkedHeroes} heroes to start with");
+    }
+
+    /// <summary>The hero lesson points at the first hero who can wear the item, and then at the first item that fits.</summary>
+    private static void CheckHeroLessonItem(DataCheck check, IEnumerable<PlotTaskData> tasks, CharacterControlConfigSO heroes)
+    {
+        var starting = heroes.InitialRoster.ConvertAll(entry => entry.characterId.GetCharacterId);
+        var wearers = check.FindAll<CharacterDataSO>().Where(hero => starting.Contains(hero.GetCharacterId)).ToList();
+        foreach (var task in tasks.Where(task =>
+                     task.tasksResult?.plotActions.Exists(action => action.actionType == PlotActionType.StartCharacterImprovementTutorial) == true))
+        {
+            var items = task.tasksResult?.taskCompleteRewardData?.itemsRewards ?? [];
+            bool isSound = items is [{ count: 1, itemData.itemType: var item }]
+                && wearers.Count(hero => hero.growth?.equipment.Values.Any(habit => habit.item == item) == true) == 1;
+            check.Require(isSound, $"{task.taskId} must give one item that exactly one of the starting heroes can wear");
+        }
     }
 
     private static void CheckOnboardingBattles(DataCheck check, BattleControllerConfigSO battles)

@@ -52,6 +52,11 @@ public class LessonDataTests
         "\"projectPointId\": \"OldBridge\", \"associatedQuest\": \"Main09\",",
         "takes no task")]
     [InlineData("modes/story/Chapter1Battles", "\"isAmbush\": true", "\"isAmbush\": false", "Story03 holds the rage lesson")]
+    [InlineData(
+        "world/story/opening",
+        "\"Shield\", \"itemRarity\": \"Common\" }, \"count\": 1",
+        "\"Shield\", \"itemRarity\": \"Common\" }, \"count\": 2",
+        "exactly one of the starting heroes")]
     public void AMistakeIsNamed(string file, string right, string wrong, string complaint)
     {
         using var game = GameDriver.Launch();
