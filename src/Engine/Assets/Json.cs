@@ -26,7 +26,13 @@ public static class Json
     public static string Write(object? value) => WriteUtf8(value, 0, static (bytes, _) => Encoding.UTF8.GetString(bytes));
 
     /// <summary>Hands the value's JSON, as UTF-8, to <paramref name="consume"/>, with no text in between.</summary>
-    public static TResult WriteUtf8<TState, TResult>(object? value, TState state, Utf8Consumer<TState, TResult> consume)
+    public static TResult WriteUtf8<TState, TResult>(object? value, TState state, Utf8Consumer<TState, TResult> consume) => WriteUtf8(
+        (value, state, consume),
+        static (writer, job) => new ObjectWriter(writer).Write(job.value, typeof(object)),
+        static (json, job) => job.consume(json, job.state));
+
+    /// <summary>Hands what <paramref name="write"/> puts down, as UTF-8 JSON, to <paramref name="consume"/>.</summary>
+    public static TResult WriteUtf8<TState, TResult>(TState state, Action<Utf8JsonWriter, TState> write, Utf8Consumer<TState, TResult> consume)
     {
         // Taken out of its slot while in use, so that a nested write gets a buffer of its own.
         ArrayBufferWriter<byte> buffer = spareBuffer ?? new ArrayBufferWriter<byte>();
@@ -35,7 +41,7 @@ public static class Json
         {
             using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
             {
-                new ObjectWriter(writer).Write(value, typeof(object));
+                write(writer, state);
             }
 
             return consume(buffer.WrittenSpan, state);
