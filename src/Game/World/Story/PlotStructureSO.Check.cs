@@ -51,12 +51,17 @@ public partial class PlotStructureSO : IChecked
                 .All(type => type.Value == 1 || type.Key == PlotTaskType.ListOfBattlesWon),
             $"{id} has two conditions of one type, which no trigger can meet");
 
+        var isBattleStarted = false;
         foreach (var action in ActionsOf(task))
         {
             var value = action.actionValue;
+            isBattleStarted |= action.actionType == PlotActionType.WaitBattleStartAnimationFinished;
             var isSound = action.actionType switch
             {
-                PlotActionType.ShowDialog or PlotActionType.ShowBattleDialog => dialogDataList.Exists(dialog => dialog.dialogId == value),
+                PlotActionType.ShowDialog => dialogDataList.Exists(dialog => dialog.dialogId == value),
+
+                // Before the battle has begun, the dialogue would open over the map or wait for the next battle.
+                PlotActionType.ShowBattleDialog => isBattleStarted && dialogDataList.Exists(dialog => dialog.dialogId == value),
                 PlotActionType.GiveReward => task.tasksResult?.taskCompleteRewardData != null,
                 PlotActionType.Wait => float.TryParse(value, out _),
                 PlotActionType.OpenMapRegion => value == "2",

@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using Hearthmarch.Battle.Effects;
+using Hearthmarch.Battle.Skills;
 using Hearthmarch.Core.Services.Configuration;
 using Hearthmarch.Engine.Platform;
 
@@ -8,6 +11,8 @@ public sealed class TooltipLibrarySO : ARemoteConfig, IChecked
 {
     /// <summary>From a tooltip's id to its term.</summary>
     public Dictionary<string, string> MainLib = [];
+
+    private static readonly Regex LinkPattern = new(@"@\w+");
 
     public bool TryGetTooltipText(string id, out string text)
     {
@@ -21,8 +26,29 @@ public sealed class TooltipLibrarySO : ARemoteConfig, IChecked
         foreach (string term in MainLib.Values)
         {
             check.RequireTerm(term, arguments: 0);
+            foreach (string language in Localization.Languages)
+            {
+                // A link's shown word is the id that a click summons, so a word without a tooltip leads nowhere.
+                foreach (Match link in LinkPattern.Matches(TextTables.Shipped.Find(language, term) ?? ""))
+                {
+                    check.Require(MainLib.ContainsKey(link.Value[1..]), $"{term} in {language} links to {link.Value}, which has no tooltip");
+                }
+            }
+        }
+
+        foreach (var skill in check.FindAll<SkillSO>())
+        {
+            RequireTooltip(check, skill.tooltipID, skill.AssetName);
+        }
+
+        foreach (var effect in check.FindAll<AEffect>())
+        {
+            RequireTooltip(check, effect.effectTooltipId, effect.effectName);
         }
     }
+
+    private void RequireTooltip(DataCheck check, string id, string owner) =>
+        check.Require(id == "" || MainLib.ContainsKey(id), $"{owner} shows the tooltip {id}, which the library lacks");
 
     protected override void DescribeRemote(RemoteFields remote) => remote.Field(ref MainLib);
 }
