@@ -13,6 +13,10 @@ public class WorldDataTests
     [InlineData("world/story/greenmarch", "{\"actionType\": \"WaitBattleStartAnimationFinished\"},", "", "cannot play ShowBattleDialog")]
     [InlineData("battle/TooltipLibrary", "\"effect_poison\":", "\"effect_poisoned\":", "which the library lacks")]
     [InlineData("battle/TooltipLibrary", "\"envenena\":", "\"envenenar\":", "links to @envenena")]
+    [InlineData("world/quests", "\"rewardName\": \"daily_quests_goal\",", "\"rewardName\": \"daily_quests_goal\", \"skuRewards\": [{\"sku\": \"Gems\", \"value\": 5}],",
+        "one hero's shards")]
+    [InlineData("world/quests", "[{ \"sku\": \"Coins\", \"value\": 120 }]", "[{ \"sku\": \"Coins\", \"value\": 120 }, { \"sku\": \"Wood\", \"value\": 1 }]",
+        "exactly one entry")]
     [InlineData("core/WebLinks", "https://hearthmarch.example/privacy", "file:///privacy", "not an http or https address")]
     public void AMistakeIsNamed(string file, string right, string wrong, string complaint)
     {
