@@ -16,8 +16,11 @@ public partial class DailyQuestsConfig : IChecked
 
         // The day's bar can show only one hero's shards as its prize.
         var prize = completionReward;
-        check.Require(prize is { shardsReward: [_], skuRewards: [], randomSKURewards: [], itemsRewards: [], charactersReward: [],
-                randomShardsReward: [], frameRewards: [], lootboxReward: null or "" },
+        check.Require(prize is
+        {
+            shardsReward: [_], skuRewards: [], randomSKURewards: [], itemsRewards: [], charactersReward: [],
+            randomShardsReward: [], frameRewards: [], lootboxReward: null or ""
+        },
             "the day's reward must be one hero's shards and nothing else");
         foreach (var quest in dailyQuestsList.Concat(weeklyQuestsList))
         {
