@@ -11,6 +11,8 @@ public class WorldDataTests
         "cannot play ShowDialog")]
     [InlineData("world/story/ashen-reach", "\"actionType\": \"GiveReward\"", "\"actionType\": \"GiveRewards\"", "GiveRewards")]
     [InlineData("world/story/greenmarch", "{\"actionType\": \"WaitBattleStartAnimationFinished\"},", "", "cannot play ShowBattleDialog")]
+    [InlineData("world/story/opening-dialogues", "\"enemyRace\": \"Ork\", \"enemyClass\": \"Ranger\"",
+        "\"enemyRace\": \"Ork\", \"enemyClass\": \"Druid\"", "has no portrait")]
     [InlineData("battle/TooltipLibrary", "\"effect_poison\":", "\"effect_poisoned\":", "which the library lacks")]
     [InlineData("battle/TooltipLibrary", "\"envenena\":", "\"envenenar\":", "links to @envenena")]
     [InlineData("world/quests", "\"rewardName\": \"daily_quests_goal\",", "\"rewardName\": \"daily_quests_goal\", \"skuRewards\": [{\"sku\": \"Gems\", \"value\": 5}],",
