@@ -44,6 +44,11 @@ public partial class BattleControllerConfigSO : IChecked
     private void CheckOnboarding(DataCheck check)
     {
         check.Require(onboardingBattlesData.Count == 2, "there must be two onboarding battles");
+
+        // The map's cover lifts on the balance change that this reward brings, so it must bring one.
+        check.Require(onboardingBattlesData is [_, { battleConfig.winReward: var reward }]
+                && (reward.skuRewards.Count > 0 || reward.itemsRewards.Count > 0),
+            "the second onboarding battle must pay a currency or an item");
         var owned = check.Find<CharacterControlConfigSO>()?.InitialRoster.ConvertAll(entry => entry.characterId.GetCharacterId);
         foreach (string id in onboardingBattlesData.SelectMany(entry => entry.startingCharacters).Select(hero => hero.GetCharacterId))
         {

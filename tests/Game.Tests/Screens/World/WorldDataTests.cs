@@ -19,6 +19,8 @@ public class WorldDataTests
         "one hero's shards")]
     [InlineData("world/quests", "[{ \"sku\": \"Coins\", \"value\": 120 }]", "[{ \"sku\": \"Coins\", \"value\": 120 }, { \"sku\": \"Wood\", \"value\": 1 }]",
         "exactly one entry")]
+    [InlineData("modes/story/OnboardingBattles", "\"skuRewards\": [{ \"sku\": \"Coins\", \"value\": 60 }, { \"sku\": \"Gems\", \"value\": 10 }]",
+        "\"skuRewards\": []", "must pay a currency or an item")]
     [InlineData("core/WebLinks", "https://hearthmarch.example/privacy", "file:///privacy", "not an http or https address")]
     public void AMistakeIsNamed(string file, string right, string wrong, string complaint)
     {
