@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Hearthmarch.Battle.Effects;
 using Hearthmarch.Battle.Skills;
 using Hearthmarch.Core.Services.Configuration;
@@ -11,8 +10,6 @@ public sealed class TooltipLibrarySO : ARemoteConfig, IChecked
 {
     /// <summary>From a tooltip's id to its term.</summary>
     public Dictionary<string, string> MainLib = [];
-
-    private static readonly Regex LinkPattern = new(@"@\w+");
 
     public bool TryGetTooltipText(string id, out string text)
     {
@@ -29,9 +26,9 @@ public sealed class TooltipLibrarySO : ARemoteConfig, IChecked
             foreach (string language in Localization.Languages)
             {
                 // A link's shown word is the id that a click summons, so a word without a tooltip leads nowhere.
-                foreach (Match link in LinkPattern.Matches(TextTables.Shipped.Find(language, term) ?? ""))
+                foreach (string link in TooltipElement.LinksOf(TextTables.Shipped.Find(language, term) ?? ""))
                 {
-                    check.Require(MainLib.ContainsKey(link.Value[1..]), $"{term} in {language} links to {link.Value}, which has no tooltip");
+                    check.Require(MainLib.ContainsKey(link), $"{term} in {language} links to @{link}, which has no tooltip");
                 }
             }
         }
