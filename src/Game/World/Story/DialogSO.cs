@@ -39,12 +39,12 @@ public class DialogSO : DataAsset, IChecked
         string id = cue.SpeakerId;
         if (cue.speaker.characterClass == CharacterClassEnum.NPC)
         {
-            return heroes.TryGetNPCData(id, out var npc) ? npc.npcIcon : null;
+            return heroes.npcList.Find(npc => npc.npcId.GetCharacterId == id)?.npcIcon;
         }
 
-        return heroes.TryGetCharacterData(id, out var hero) ? hero.characterIcon
-            : heroes.TryGetEnemyData(id, out var enemy) ? enemy.characterIcon
-            : null;
+        return heroes.characterConfigsList.Find(hero => hero.GetCharacterId == id) is { } hero
+            ? hero.characterIcon
+            : heroes.enemiesConfigsList.Find(enemy => enemy.GetCharacterId == id)?.characterIcon;
     }
 }
 
