@@ -7,15 +7,20 @@ namespace Hearthmarch.Tests.BattleModes;
 public class ModeDataTests
 {
     [Theory]
-    [InlineData("story/Chapter1Battles", "\"battleId\": \"Story02\"", "\"battleId\": \"MysticDungeon\"", "is used 2 times")]
-    [InlineData("story/Chapter1Battles", "\"rewardName\": \"Story01\"", "\"rewardName\": \"\"", "never paid")]
-    [InlineData("story/Chapter1Battles", "\"Main03\"", "\"NoSuchTask\"", "never holds")]
-    [InlineData("story/Chapter1Battles", "\"enemiesCount\": 2", "\"enemiesCount\": 20", "too few spawn points")]
-    [InlineData("raids/RaidBattles", "\"Millbrook\"", "\"FangCave\"", "would hide a dungeon")]
-    [InlineData("raids/RaidConfig", "\"Gems\"", "\"SummonCard\"", "the shop must sell")]
-    [InlineData("arena/ArenaConfig", "\"TestHuman\"", "\"Witch\"", "there is no hero")]
-    [InlineData("dungeons/FangCaveBattles", "\"lootboxRewardId\": \"", "\"lootboxRewardId\": \"No", "there is no lootbox")]
-    [InlineData("arena/ArenaConfig", "\"botsCount\": 49", "\"botsCount\": 48", "add up to botsCount")]
+    [InlineData("modes/story/Chapter1Battles", "\"battleId\": \"Story02\"", "\"battleId\": \"MysticDungeon\"", "is used 2 times")]
+    [InlineData("modes/story/Chapter1Battles", "\"rewardName\": \"Story01\"", "\"rewardName\": \"\"", "never paid")]
+    [InlineData("modes/story/Chapter1Battles", "\"Main03\"", "\"NoSuchTask\"", "never holds")]
+    [InlineData("modes/story/Chapter1Battles", "\"enemiesCount\": 2", "\"enemiesCount\": 20", "too few spawn points")]
+    [InlineData("modes/raids/RaidBattles", "\"Millbrook\"", "\"FangCave\"", "would hide a dungeon")]
+    [InlineData("modes/raids/RaidConfig", "\"Gems\"", "\"SummonCard\"", "the shop must sell")]
+    [InlineData("modes/arena/ArenaConfig", "\"TestHuman\"", "\"Witch\"", "there is no hero")]
+    [InlineData("modes/dungeons/FangCaveBattles", "\"lootboxRewardId\": \"", "\"lootboxRewardId\": \"No", "there is no lootbox")]
+    [InlineData("modes/arena/ArenaConfig", "\"botsCount\": 49", "\"botsCount\": 48", "add up to botsCount")]
+    [InlineData("modes/dungeons/FangCave", "\"QuestFinished\"", "\"QuestActive\"", "not an active one")]
+    [InlineData("heroes/Generators", "\"generatorId\": \"DungeonTickets\"", "\"generatorId\": \"DungeonTicket\"", "reads -1 seconds")]
+    [InlineData("heroes/Generators", "0.004167, 0.004167]", "0.004167, 0.0002]", "less than an hour")]
+    [InlineData("modes/raids/RaidConfig", "\"raidSpotId\": \"Mine2\"", "\"raidSpotId\": \"Mine3\"", "must know the spot Mine3")]
+    [InlineData("modes/story/OnboardingBattles", "\"maximumCharactersToDeploy\": 3", "\"maximumCharactersToDeploy\": 2", "must start with")]
     public void AMistakeIsNamed(string file, string right, string wrong, string complaint)
     {
         using var game = GameDriver.Launch();
@@ -27,7 +32,7 @@ public class ModeDataTests
             Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(copy, name))!);
             File.WriteAllText(
                 Path.Combine(copy, name),
-                name.Replace('\\', '/') == $"modes/{file}.json" ? text.Replace(right, wrong) : text);
+                name.Replace('\\', '/') == $"{file}.json" ? text.Replace(right, wrong) : text);
         }
 
         var error = Assert.Throws<DataException>(() => new DataLibrary(copy).Load<ConfigListSO>("MainConfig"));

@@ -8,7 +8,7 @@ public class HeroDataTests
 {
     [Theory]
     [InlineData("Generators", "\"questIdToCheck\": \"Main12\"", "\"questIdToCheck\": \"Main11\"", "as its quest to check")]
-    [InlineData("Generators", "\"generatorId\": \"MirrorTowerTickets\"", "\"generatorId\": \"MirrorTickets\"", "the ticket screens count down")]
+    [InlineData("Generators", "\"generatorId\": \"MirrorTowerTickets\"", "\"generatorId\": \"MirrorTickets\"", "reads -1 seconds")]
     [InlineData("Generators", "\"generatorId\": \"Coins\",", "\"generatorId\": \"Coins\", \"isUseDoubleCheck\": true,", "above the cap")]
     [InlineData("Characters", "\"Legendary\", \"shardsToOpen\": 80", "\"Legendary\", \"shardsToOpen\": 0", "shard price")]
     public void AMistakeIsNamed(string file, string right, string wrong, string complaint)

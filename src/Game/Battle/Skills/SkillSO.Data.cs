@@ -67,6 +67,25 @@ public partial class SkillSO : IExpands, IChecked
         bool comesFirst = check.FindAll<ACharacterData>().Any(owner => owner.characterSkills.FirstOrDefault() == this);
         check.Require(
             IsBasicAttack || !comesFirst, "comes first on a unit, so it must be a free attack on one enemy that finishes the turn");
+        CheckAim(check);
+    }
+
+    // A behaviour finds its targets on a surface only through these kinds; the lessons rely on their skills' aims.
+    private void CheckAim(DataCheck check)
+    {
+        bool isCastByBehaviour = isActiveSkill && this is not SummonSkillSO && targetingData.TargetType == TargetType.Surface;
+        check.Require(
+            !isCastByBehaviour || targetingData.ObjectType is TargetObjectType.Allies or TargetObjectType.AlliesExceptSelf
+                or TargetObjectType.SelfCastAlliesTarget or TargetObjectType.Enemies or TargetObjectType.SelfCastEnemiesTarget,
+            $"an opponent finds nobody on a surface aimed at {targetingData.ObjectType}");
+        check.Require(
+            skill != SkillsEnum.CircleStrike || (actionPointsCost == 0 && targetingData is
+            {
+                TargetType: TargetType.Surface, ObjectType: TargetObjectType.SelfCastEnemiesTarget,
+            } && targetingData.AreaSize >= range + 2),
+            "its lesson needs a free surface aim at the enemies around the caster, reaching 2 cells beyond its range");
+        check.Require(
+            skill != SkillsEnum.SniperShot || targetingData.ObjectType == TargetObjectType.Enemies, "its lesson aims it at an enemy");
     }
 
     protected override void DescribeRemote(RemoteFields remote)

@@ -14,8 +14,8 @@ internal static class ActiveBattle
 
     public static BoardManager Board => ManagersProvider.GetManager<BoardManager>()!;
 
-    /// <summary>The unit whose turn it is.</summary>
-    public static AGridObject? Unit => Manager.CurrentPlayer;
+    /// <summary>The unit whose turn it is; none outside a battle, as when the data is checked.</summary>
+    public static AGridObject? Unit => ManagersProvider.GetManager<BattleManager>()?.CurrentPlayer;
 
     public static BattleStatisticController Statistics => BattlefieldControl.BattlefieldStatistic;
 

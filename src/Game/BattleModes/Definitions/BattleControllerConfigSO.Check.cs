@@ -28,6 +28,7 @@ public partial class BattleControllerConfigSO : IChecked
             battleSpeedConfigsList.Select(speed => speed.speedType).Order().SequenceEqual(Enum.GetValues<BattleSpeedEnum>()),
             "there must be one entry for each battle speed");
         CheckOnboarding(check);
+        CheckTickets(check);
         check.Require(plotBattles.Concat(onboarding).All(battle => battle.ModeFlagCount == 0), "a story battle has no mode flag");
         foreach (var battle in plotBattles)
         {
@@ -35,7 +36,15 @@ public partial class BattleControllerConfigSO : IChecked
             CheckConditions(check, battle.BattleId, battle.battleConditions);
         }
 
-        repeatableBattles.ForEach(dungeon => CheckConditions(check, dungeon.DungeonName, dungeon.battleConditions));
+        foreach (var dungeon in repeatableBattles)
+        {
+            CheckConditions(check, dungeon.DungeonName, dungeon.battleConditions);
+
+            // A task that is only under way lets the dungeon vanish again when it completes.
+            check.Require(
+                dungeon.battleConditions.TrueForAll(required => required.condition != BattleConditions.QuestActive),
+                $"{dungeon.DungeonName} must wait for a finished task, not an active one");
+        }
         var dungeonPoints = repeatableBattles.ConvertAll(dungeon => dungeon.BattleMapPoint);
         check.Require(dungeonPoints.Distinct().Count() == dungeonPoints.Count, "two dungeons stand on one point");
         check.Require(!raidConfig.Battles.Any(battle => dungeonPoints.Contains(battle.BattleMapPoint)), "a raid would hide a dungeon");
@@ -49,6 +58,22 @@ public partial class BattleControllerConfigSO : IChecked
         check.Require(onboardingBattlesData is [_, { battleConfig.winReward: var reward }]
                 && (reward.skuRewards.Count > 0 || reward.itemsRewards.Count > 0),
             "the second onboarding battle must pay a currency or an item");
+        foreach (var entry in onboardingBattlesData)
+        {
+            // These heroes are sent in without the embark popup, so nothing else keeps them within the battle's limits.
+            var battle = entry.battleConfig;
+            check.Require(
+                entry.startingCharacters.Count >= battle.MinimumCharactersToDeploy
+                && entry.startingCharacters.Count <= battle.MaximumCharactersToDeploy,
+                $"{battle.BattleId} must start with between {battle.MinimumCharactersToDeploy} and {battle.MaximumCharactersToDeploy} heroes");
+        }
+
+        // The next onboarding battle starts as soon as the reward is collected, and a box would still be shut.
+        check.Require(
+            onboardingBattlesData.TrueForAll(entry =>
+                string.IsNullOrEmpty(entry.battleConfig.winReward.lootboxReward) && entry.battleConfig.lootboxRewardConfigs.Count == 0),
+            "an onboarding battle pays no lootbox");
+
         var owned = check.Find<CharacterControlConfigSO>()?.InitialRoster.ConvertAll(entry => entry.characterId.GetCharacterId);
         foreach (string id in onboardingBattlesData.SelectMany(entry => entry.startingCharacters).Select(hero => hero.GetCharacterId))
         {

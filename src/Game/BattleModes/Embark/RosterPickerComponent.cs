@@ -114,7 +114,7 @@ public sealed class RosterPickerComponent(CharactersListPickerComponent pickerLi
 
         pApp.CharactersController.PickCharactersForBattle(Picked);
         ClearEmptyItems();
-        if (itemsList.Find(item => item.CharacterId == id) is { } slot)
+        if (itemsList.Find(item => string.Equals(item.CharacterId, id, StringComparison.OrdinalIgnoreCase)) is { } slot)
         {
             itemsList.Remove(slot);
             Discard(slot);

@@ -3,6 +3,7 @@ using Hearthmarch.BattleModes.Definitions;
 using Hearthmarch.Heroes;
 using Hearthmarch.Heroes.Rewards;
 using Hearthmarch.Monetization.Shop;
+using Hearthmarch.Tutorial.Lessons.Modes;
 using Hearthmarch.World.Story;
 
 namespace Hearthmarch.BattleModes.Raids;
@@ -104,5 +105,14 @@ public class RaidConfigSO : DataAsset, IChecked
             tutorialRaid.possibleRaidSpots.Count > 0 && tutorialRaid.possibleRaidSpots.All(spot => taughtSpots.Exists(
                 listed => listed.raidSpotId == spot.raidSpotId && spot.possibleRaidBattleData.All(listed.possibleRaidBattleData.Contains))),
             "the tutorial's raid must repeat a kind of raidsData, with the same spots and battles");
+
+        // The raids lesson points at whichever raid runs, found by its spot.
+        foreach (var spot in raidsData.SelectMany(kind => kind.possibleRaidSpots))
+        {
+            var lesson = RaidsTutorialScenario.RaidSpotsConfig.FirstOrDefault(entry => entry.IsMatch(spot.raidSpotId));
+            check.Require(
+                lesson != null && spot.possibleRaidBattleData.TrueForAll(battle => battle.BattleMapPoint == lesson.tutorialId),
+                $"the raids lesson must know the spot {spot.raidSpotId} by the point of its battles");
+        }
     }
 }

@@ -61,7 +61,9 @@ public sealed partial class BattleResultUI : AUIPopup
             return;
         }
 
-        StartRoutine(ShowSequence(battleResult ? winHeader : defeatHeader, heroes, (List<BattleStatisticData>)inData[2]));
+        // Without the enemies' records the heroes are rewarded as against level 0.
+        var enemies = inData.TryGet(2, out List<BattleStatisticData>? records) ? records : [];
+        StartRoutine(ShowSequence(battleResult ? winHeader : defeatHeader, heroes, enemies));
     }
 
     protected override void HideComplete()

@@ -1,3 +1,4 @@
+using Hearthmarch.Battle.Effects;
 using Hearthmarch.Battle.Skills;
 using Hearthmarch.Core.Services.Configuration;
 using Hearthmarch.Engine.Platform;
@@ -31,5 +32,29 @@ public abstract class ACharacterData : ARemoteConfig, IChecked
     {
         check.RequireEach<CharacterStatsEnum>(baseCharacterStats.Select(entry => entry.stat), "base stat");
         check.Require(characterSkills.Count > 0, "a unit needs a skill");
+        CheckSkillsForBehaviours(check);
+    }
+
+    // Heroes also fight as opponents. A behaviour takes heals and skills of range 0 for attacks too, so the basic attack must win.
+    private void CheckSkillsForBehaviours(DataCheck check)
+    {
+        if (characterSkills.FirstOrDefault() is not { } basic)
+        {
+            return;
+        }
+
+        foreach (SkillSO skill in characterSkills.Skip(1).Where(skill => skill is { isActiveSkill: true, isBuffSkill: false }
+            && (skill is HealingSkillSO || skill.range == 0)))
+        {
+            check.Require(
+                skill.GetSuitability() < basic.GetSuitability() && skill.range <= basic.range,
+                $"{skill.skill} would be taken for an attack: it needs a lower score and no more reach than {basic.skill}");
+        }
+
+        float deepestSlow = check.FindAll<BuffEffect>()
+            .Where(effect => effect is { targetStat: BuffTargetStat.AdditionalMovement, modificationType: BuffModificationType.Add })
+            .Select(effect => effect.modificationValue).DefaultIfEmpty(0).Min();
+        double points = baseCharacterStats.Find(stat => stat.stat == CharacterStatsEnum.ActionPoints)?.statValue ?? 0;
+        check.Require(points + deepestSlow >= 0, $"a slow of {-deepestSlow} would take its {points} action points below 0");
     }
 }

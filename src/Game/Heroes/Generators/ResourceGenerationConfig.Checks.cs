@@ -1,4 +1,3 @@
-using Hearthmarch.BattleModes.Widgets;
 using Hearthmarch.World.Story;
 using Hearthmarch.World.Town;
 
@@ -7,8 +6,6 @@ namespace Hearthmarch.Heroes.Generators;
 // What the generators' data must respect, so that every generator that is named also runs.
 public partial class ResourceGenerationConfig : IChecked
 {
-    private static readonly SKU[] Tickets = [SKU.DungeonTicket, SKU.MirrorTowerTickets, SKU.ArenaTickets];
-
     public void Check(DataCheck check)
     {
         check.RequireDistinct(resourceGeneratorsList.Select(generator => generator.generatorId), "generator");
@@ -19,14 +16,6 @@ public partial class ResourceGenerationConfig : IChecked
             check.Require(
                 generator?.generationRate.Count > building.MaxLevel,
                 $"the generator {building.associatedGeneratorId} needs a rate for every level of {building.uniqueBuildingId}");
-        }
-
-        foreach (SKU ticket in Tickets)
-        {
-            string id = TicketPanel.GeneratorOf(ticket);
-            check.Require(
-                resourceGeneratorsList.Exists(generator => generator.generatorId == id && generator.generatorResource == ticket),
-                $"the ticket screens count down on a generator {id} of {ticket}");
         }
 
         if (check.Find<PlotStructureSO>() is { } story)

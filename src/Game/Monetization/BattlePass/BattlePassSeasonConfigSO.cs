@@ -65,6 +65,7 @@ public class BattlePassSeasonConfigSO : DataAsset, IChecked
         check.Require(
             featuredContentPrefab is not null && featuredMainContentPrefab is not null && battlePassPointsSprite is not null,
             "a season has both decorations and a picture for its points");
+        check.Require(daysToShowBPPurchase.TrueForAll(day => day >= 1), "the premium prompt never opens on day 0");
     }
 }
 

@@ -1,5 +1,9 @@
+using System.Globalization;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Configuration;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Inventory;
+using Hearthmarch.World.Story;
 
 namespace Hearthmarch.Monetization.Offers;
 
@@ -67,6 +71,15 @@ public class SpecialOfferConfigSO : ARemoteConfig, IChecked
         check.Require(hoursActive <= 24, "the countdown cannot show more than 24 hours");
         check.Require(
             !isEndless || offerType == SpecialOfferType.SubscriptionOffer, "an endless offer would reopen as soon as it is bought");
+        check.Require(
+            startCondition.trigger == SpecialOfferTrigger.QuestCompleted
+                ? check.Find<PlotStructureSO>()?.HasTask(startCondition.condition) ?? true
+                : int.TryParse(startCondition.condition, NumberStyles.None, CultureInfo.InvariantCulture, out _),
+            $"the offer never starts: \"{startCondition.condition}\" is neither a story task nor a play day");
+        check.Require(
+            !isModifyProductsByNeeds || check.Find<InventoryConfigSO>() is not { } inventory
+                || new[] { SKU.Wood, SKU.IronOre, SKU.Food }.All(sku => inventory.TryGetLimitForSKU(sku, 0, out _)),
+            "an offer fitted to needs gives half a store, so Wood, IronOre and Food need storage limits");
     }
 
     protected override void DescribeRemote(RemoteFields remote)

@@ -38,5 +38,7 @@ public class StoreItemData : IChecked
         check.Require(new[] { isFree, isAds, isSKUPrice }.Count(flag => flag) <= 1, "a product has at most one price flag");
         check.Require(isSKUPrice ? skuPrice.value > 0 : purchaseCountLimit > 0, "a product needs a price in a currency or a daily limit");
         check.Require(isBigStoreItem || string.IsNullOrEmpty(productContent.lootboxReward), "a lootbox needs a big card");
+        check.Require(
+            isFree || isAds || isSKUPrice || purchaseCountLimit == 1, "nothing is charged for money, so such a product is sold once a day");
     }
 }

@@ -1,0 +1,38 @@
+using Hearthmarch.Core.Services.Configuration;
+using Hearthmarch.Playtest.Driver;
+
+namespace Hearthmarch.Tests.Battle;
+
+/// <summary>Skills and units that would stall a turn, a lesson or a behaviour are refused when the data is loaded.</summary>
+public class SkillDataTests
+{
+    [Theory]
+    [InlineData("battle/skills/CircleStrike", "\"range\": 1,", "\"range\": 2,", "reaching 2 cells beyond its range")]
+    [InlineData("battle/skills/SniperShot", "aims#Enemy\"", "aims#Ally\"", "its lesson aims it at an enemy")]
+    [InlineData("battle/skills/ExplosiveBullet", "aims#EnemyArea", "aims#EmptyCell", "finds nobody on a surface")]
+    [InlineData("battle/skills/VitalRain", "\"range\": 3,", "\"range\": 4,", "VitalRain would be taken for an attack")]
+    [InlineData("battle/skills/TouchOfLight", "\"additionalSuitability\": -10", "\"additionalSuitability\": 10", "a lower score")]
+    [InlineData("battle/effects", "\"modificationValue\": -2,", "\"modificationValue\": -9,", "below 0")]
+    [InlineData("battle/skills/Rage", "\"coolDown\": 4,", "\"coolDown\": 0,", "needs a cooldown")]
+    [InlineData("battle/skills/Slash", "\"range\": 1,", "\"range\": 1, \"coolDown\": 1,", "must be a free attack")]
+    public void AMistakeIsNamed(string file, string right, string wrong, string complaint)
+    {
+        using var game = GameDriver.Launch();
+        string copy = Path.Combine(game.DataFolder, "data");
+        bool isChanged = false;
+        foreach (string source in Directory.EnumerateFiles(ContentFolders.Data, "*.json", SearchOption.AllDirectories))
+        {
+            string name = Path.GetRelativePath(ContentFolders.Data, source);
+            string text = File.ReadAllText(source);
+            bool isTarget = name.Replace('\\', '/') == $"{file}.json";
+            isChanged |= isTarget && text.Contains(right);
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(copy, name))!);
+            File.WriteAllText(Path.Combine(copy, name), isTarget ? text.Replace(right, wrong) : text);
+        }
+
+        Assert.True(isChanged, $"{file} does not hold {right}");
+        var error = Assert.Throws<DataException>(() => new DataLibrary(copy).Load<ConfigListSO>("MainConfig"));
+
+        Assert.Contains(complaint, error.Message);
+    }
+}
