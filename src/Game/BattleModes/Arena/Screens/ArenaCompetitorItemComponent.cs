@@ -35,7 +35,7 @@ public sealed class ArenaCompetitorItemComponent : UiComponent
                         .Wide(190).Hug(),
                     Row(8, Enumerable.Range(0, view.competitorCharactersList.Length)
                         .Select(i => ArenaCompetitorCharacterInfoComponent.Build(out view.competitorCharactersList[i]))),
-                    Column(0,
+                    Column(4,
                             Stake(Text(out view.victoryResultText, Style.Label with { Color = Theme.Good })),
                             Stake(Text(out view.defeatResultText, Style.Label with { Color = Theme.Bad })))
                         .Hug().Grow(),
