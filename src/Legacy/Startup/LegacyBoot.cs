@@ -24,7 +24,8 @@ public static class LegacyBoot
         Scenes.Load(SceneName);
     }
 
-    private static Node BuildScene()
+    /// <summary>The scene of the older path: its camera rig, world root, screens and start-up object.</summary>
+    public static Node BuildScene()
     {
         List<ABaseScreen> screens = [new GlobalMapScreen(), new MenuScreen(), new LoadingScreen()];
         var guiController = new GUIController(screens);
