@@ -14,7 +14,7 @@ public sealed class AppStartTests : IDisposable
     public void A_tree_that_is_complete_before_the_start_still_leads_to_the_menu()
     {
         GameTemplates.Register();
-        LegacyBoot.RegisterTemplates();
+        LegacyBoot.Register();
         var scene = LegacyBoot.BuildScene();
         var app = scene.GetInChildren<App>()!;
 
