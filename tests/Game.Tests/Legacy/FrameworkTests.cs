@@ -4,6 +4,7 @@ using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Legacy.Framework;
 using Hearthmarch.Legacy.Framework.Events;
+using Hearthmarch.Legacy.Framework.Runners;
 using Hearthmarch.Legacy.Prototypes;
 using Hearthmarch.Legacy.Screens;
 using Hearthmarch.Legacy.Services;
@@ -53,6 +54,23 @@ public sealed class FrameworkTests : IDisposable
         Assert.Equal(["first", "second", "end"], calls);
         Assert.Same(outer, inner.Parent);
         Assert.Single(outer.Actions);
+    }
+
+    [Fact]
+    public void A_typed_run_drops_the_values_and_a_gap_in_the_queue_ends_it()
+    {
+        var (typed, item) = (new ActionTSequencer<int>(), new ValueItem());
+        typed.AddAction(item);
+        typed.AddAction(null);
+        typed.AddAction(new ValueItem());
+        typed.CompletedEvent += () => calls.Add($"end {typed.IsCompleted}");
+
+        typed.Run();
+        item.CompletedEvent?.Invoke(7);
+
+        Assert.Equal(["end False"], calls);
+        Assert.Single(typed.Actions);
+        Assert.False(typeof(Hearthmarch.Legacy.Framework.Sequencers.IActionItem).IsAssignableFrom(typeof(BaseSequencer)));
     }
 
     [Fact]
@@ -208,6 +226,25 @@ public sealed class FrameworkTests : IDisposable
         {
             IsCompleted = true;
             CompletedEvent?.Invoke();
+        }
+    }
+
+    private sealed class ValueItem : IActionItem<int>
+    {
+        public Action<int>? CompletedEvent;
+
+        event Action<int>? ICompletionSignal<int>.CompletedEvent
+        {
+            add => CompletedEvent += value;
+            remove => CompletedEvent -= value;
+        }
+
+        public bool IsCompleted => false;
+
+        public IActionParent? Parent { get; set; }
+
+        public void Run()
+        {
         }
     }
 
