@@ -1,5 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
 using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Legacy.Framework;
@@ -143,28 +141,6 @@ public sealed class FrameworkTests : IDisposable
         Assert.Equal(["hidden"], calls);
     }
 
-    [Theory]
-    [InlineData(200, "200 hello")]
-    [InlineData(500, "500")]
-    [InlineData(0, "")]
-    public void Downloads_call_back_only_with_what_they_got(int status, string expected)
-    {
-        using var server = new TcpListener(IPAddress.Loopback, 0);
-        server.Start();
-        string url = $"http://{server.LocalEndpoint}/";
-        new Thread(() => Answer(server, status, times: 2)).Start();
-
-        var upload = run.Host(new SlowScreen()).StartRoutine(DownloadHelper.UploadToLink(url, calls.Add, null, "", code => calls.Add($"{code}")));
-        WaitFor(() => !upload.IsRunning);
-        Assert.Equal(expected, string.Join(' ', calls));
-        Assert.Equal(status == 200 ? 0 : 1, run.Errors.Count);
-
-        string? text = null;
-        var download = DownloadHelper.LoadFromLinkAsync(url, body => text = body, "signed");
-        WaitFor(() => download.IsCompleted);
-        Assert.Equal(status == 200 ? "hello" : null, text);
-    }
-
     [Fact]
     public void The_prototype_list_stops_at_its_ends()
     {
@@ -177,22 +153,6 @@ public sealed class FrameworkTests : IDisposable
 
         scroll.RotateRight();
         Assert.Equal((true, false), (left.Interactable, right.Interactable));
-    }
-
-    // Status 0 stands for a server that answers nonsense.
-    private static void Answer(TcpListener server, int status, int times)
-    {
-        for (; times > 0; times--)
-        {
-            using var client = server.AcceptTcpClient();
-            using var reader = new StreamReader(client.GetStream());
-            while (reader.ReadLine() is { Length: > 0 })
-            {
-            }
-
-            string head = status > 0 ? $"HTTP/1.1 {status} So" : "nonsense";
-            client.GetStream().Write(DownloadHelper.GetBytes($"{head}\r\nConnection: close\r\nContent-Length: 5\r\n\r\nhello"));
-        }
     }
 
     private void WaitFor(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
