@@ -53,6 +53,7 @@ public sealed class SlotTests : IDisposable, IConfigService
 
         var available = Assert.Single(missions.GetAvailableQuests());
         Assert.Equal(("Second", "10", "99"), (available.questData.questID, available.currentConditionValue, available.completeConditionValue));
+        Assert.Equal("icons/sku/Coins", Assert.Single(missions.GetCompletedQuests(clean: true)).questIcon?.Address);
         Assert.Empty(run.Errors);
     }
 
@@ -93,7 +94,7 @@ public sealed class SlotTests : IDisposable, IConfigService
 
     private static QuestSO Quest(string id, List<ConditionData> start, List<ConditionData> goal) => new()
     {
-        questData = new() { questID = id },
+        questData = new() { questID = id, questIcon = Picture.At("icons/sku/Coins") },
         missionStartCondition = start,
         missionCompleteCondition = goal,
         missionFailCondition = Reaching(ConditionType.InGameDay, "1"),
