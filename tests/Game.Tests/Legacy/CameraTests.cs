@@ -15,8 +15,13 @@ public sealed class CameraTests : IDisposable, IConfigService
     private readonly CamControllSystem system;
     private readonly CameraConfigSO config = new()
     {
-        MouseScrollEnabled = true, ScrollHorizontalScreenPercentage = 0.1f, ScrollVerticalScreenPercentage = 0.1f, ScrollSpeed = 6,
-        DefaultPanSpeed = 10, MaxPanDuration = 2, pinchMultiplier = -0.02f,
+        MouseScrollEnabled = true,
+        ScrollHorizontalScreenPercentage = 0.1f,
+        ScrollVerticalScreenPercentage = 0.1f,
+        ScrollSpeed = 6,
+        DefaultPanSpeed = 10,
+        MaxPanDuration = 2,
+        pinchMultiplier = -0.02f,
     };
 
     public CameraTests()
