@@ -127,7 +127,8 @@ public sealed class FrameworkTests : IDisposable
         var picks = Enumerable.Range(0, 4000).CountBy(_ => WeightedRandom.PickRandom([1, 0, 3], -1)).ToDictionary();
         Assert.Equal([0, 2], picks.Keys.Order());
         Assert.InRange(picks[2], 2850, 3150);
-        Assert.Equal(-1, WeightedRandom.PickRandom(null, -1));
+        Assert.Equal((-1, 0), (WeightedRandom.PickRandom(null, -1), WeightedRandom.PickRandom([0, 0, 0], -1)));
+        Assert.Equal((null, "b"), (new Names([]).GetRandomItem(), new Names([new("a", 0), new("b", 1)]).GetRandomItem()));
     }
 
     [Fact]
@@ -162,6 +163,18 @@ public sealed class FrameworkTests : IDisposable
             return condition();
         },
         TimeSpan.FromSeconds(20)));
+
+    private sealed class Named(string name, float weight) : WeightedItem<string>
+    {
+        public override float Weight => weight;
+
+        public override string Item => name;
+    }
+
+    private sealed class Names(List<Named> entries) : WeightedRandomCollection<Named, string>
+    {
+        public override List<Named> WeightedItems => entries;
+    }
 
     private sealed class Member(string name, List<string> calls) : AInitable
     {
