@@ -63,6 +63,12 @@ public partial class BattleControllerConfigSO : IChecked
                 $"{battle.BattleId} must start with between {battle.MinimumCharactersToDeploy} and {battle.MaximumCharactersToDeploy} heroes");
         }
 
+        // The next onboarding battle starts as soon as the reward is collected, and a box would still be shut.
+        check.Require(
+            onboardingBattlesData.TrueForAll(entry =>
+                string.IsNullOrEmpty(entry.battleConfig.winReward.lootboxReward) && entry.battleConfig.lootboxRewardConfigs.Count == 0),
+            "an onboarding battle pays no lootbox");
+
         var owned = check.Find<CharacterControlConfigSO>()?.InitialRoster.ConvertAll(entry => entry.characterId.GetCharacterId);
         foreach (string id in onboardingBattlesData.SelectMany(entry => entry.startingCharacters).Select(hero => hero.GetCharacterId))
         {

@@ -30,6 +30,17 @@ public class PlayerStatsConfigSO : DataAsset, IChecked
             "a new profile wears Henrick, so it must own him");
         check.Require(playerFramesConfigsList.Exists(frame => frame is { frameId: PlayerFrameId.DefaultFrame, isDefaultOnBalance: true }),
             "a new profile wears DefaultFrame, so it must own it");
+
+        // An avatar is won with its hero, so one tied to no hero could never be owned.
+        if (check.Find<CharacterControlConfigSO>() is { } heroes)
+        {
+            foreach (var avatar in playerAvatarConfigsList.Where(avatar => !avatar.isOnBalanceByDefault))
+            {
+                var heroId = avatar.associatedCharacter.GetCharacterId;
+                check.Require(heroes.characterConfigsList.Exists(hero => hero.GetCharacterId == heroId),
+                    $"avatar {avatar.avatarId} is tied to {heroId}, who is no hero");
+            }
+        }
     }
 }
 

@@ -1,3 +1,4 @@
+using Hearthmarch.Core.Services.Features;
 using Hearthmarch.Heroes;
 using Hearthmarch.World.Story;
 
@@ -19,6 +20,7 @@ public partial class DailyQuestsConfig : IChecked
                 $"the target of {quest.dailyQuestType} cannot be computed");
             check.Require(string.IsNullOrEmpty(quest.questToOpen) || check.Find<PlotStructureSO>()?.HasTask(quest.questToOpen) != false,
                 $"there is no story task {quest.questToOpen}");
+            CheckModeIsOpen(check, quest);
         }
     }
 
@@ -55,5 +57,28 @@ public partial class DailyQuestsConfig : IChecked
         HashSet<SKU?> Currencies(DailyQuestComplexity complexity) =>
             [.. records.Find(record =>
                 record.complexity == complexity)?.complexityRewardOptions.Select(option => option.FirstCurrency) ?? []];
+    }
+
+    /// <summary>A quest for a mode that is still locked could not be done, and would take the place of one that could.</summary>
+    private static void CheckModeIsOpen(DataCheck check, DailyQuestData quest)
+    {
+        FeaturesList? mode = quest.dailyQuestType switch
+        {
+            DailyQuestType.FightInDungeon => FeaturesList.Dungeons,
+            DailyQuestType.FightInRaid => FeaturesList.Raids,
+            DailyQuestType.FightInArena => FeaturesList.Arena,
+            DailyQuestType.FightInMirrorTower => FeaturesList.MirrorTower,
+            _ => null,
+        };
+        var unlock = check.Find<FeatureAvailabilityConfigSO>()?.featureAvailabilityDatas.Find(rule => rule.featureType == mode);
+        if (unlock is not { availabilityQuestId: { Length: > 0 } unlockTask } || check.Find<PlotStructureSO>() is not { } story)
+        {
+            return;
+        }
+
+        check.Require(
+            story.TryGetTaskIdInList(PlotLine.Main, quest.questToOpen ?? "", out var opensAt)
+                && story.TryGetTaskIdInList(PlotLine.Main, unlockTask, out var modeOpensAt) && opensAt >= modeOpensAt,
+            $"{quest.dailyQuestType} must wait for {unlockTask}, which opens its mode");
     }
 }

@@ -25,8 +25,8 @@ public partial class PlotController
         newTasksToSetupBuffer = Read<List<PlotLineData>>(3);
         isComingSoonShown = bool.TryParse(entries.ElementAtOrDefault(4)?.ToString(), out var isShown) && isShown;
         currentQuestProgressValue = Read<JsonElement>(5) is { ValueKind: JsonValueKind.Number } counter
-            && counter.TryGetInt32(out var count)
-            ? count
+            && counter.TryGetInt64(out var count)
+            ? unchecked((int)count)
             : 0;
         isLoaded = true;
 

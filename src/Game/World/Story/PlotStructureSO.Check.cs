@@ -1,6 +1,7 @@
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Heroes.Generators;
 using Hearthmarch.World.Map;
+using Hearthmarch.World.Projects;
 
 namespace Hearthmarch.World.Story;
 
@@ -35,6 +36,10 @@ public partial class PlotStructureSO : IChecked
         if (check.Find<MapControlDataSO>() is { } map)
         {
             CheckAgainstMap(check, quests, map);
+            if (check.Find<ProjectsDataSO>() is { } projects)
+            {
+                CheckProjectsWaitForTheirTasks(check, quests, map, projects);
+            }
         }
     }
 
@@ -50,6 +55,12 @@ public partial class PlotStructureSO : IChecked
             task.taskCompleteConditions.CountBy(condition => condition.plotTaskType)
                 .All(type => type.Value == 1 || type.Key == PlotTaskType.ListOfBattlesWon),
             $"{id} has two conditions of one type, which no trigger can meet");
+
+        // A lesson would come up over the battle's reward, which waits for no lesson.
+        check.Require(
+            !task.taskCompleteConditions.Exists(condition => condition.plotTaskType == PlotTaskType.BattleWon)
+                || ActionsOf(task) is not [{ actionType: var first }, ..] || !first.ToString().EndsWith("Tutorial", StringComparison.Ordinal),
+            $"{id} is a battle's task and starts its result with a lesson");
 
         foreach (var action in ActionsOf(task))
         {

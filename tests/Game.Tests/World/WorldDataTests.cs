@@ -1,0 +1,33 @@
+using Hearthmarch.Core.Services.Configuration;
+using Hearthmarch.Playtest.Driver;
+
+namespace Hearthmarch.Tests.World;
+
+/// <summary>Mistakes in the map, story and profile data that would stall or rob a player are refused when it is loaded.</summary>
+public class WorldDataTests
+{
+    [Theory]
+    [InlineData("world/map/graph", "\"pathTime\": 2.5", "\"pathTime\": 0", "needs a pathTime above 0")]
+    [InlineData("world/story/opening", "\"conditionValue\": \"OldBridge\"", "\"conditionValue\": \"Millbrook\"", "before Main09")]
+    [InlineData("world/story/opening", "\"actionValue\": \"OldBridge\"", "\"actionValue\": \"Nowhere\"", "out of reach")]
+    [InlineData("world/quests", "\"questToOpen\": \"Main13\"", "\"questToOpen\": \"Main05\"", "must wait for Main13")]
+    [InlineData("world/profile", "\"TestOrk\", \"characterRace\": \"Ork\"", "\"TestOrk\", \"characterRace\": \"Elf\"", "who is no hero")]
+    public void AMistakeIsNamed(string file, string right, string wrong, string complaint)
+    {
+        using var game = GameDriver.Launch();
+        string copy = Path.Combine(game.DataFolder, "data");
+        foreach (string source in Directory.EnumerateFiles(ContentFolders.Data, "*.json", SearchOption.AllDirectories))
+        {
+            string name = Path.GetRelativePath(ContentFolders.Data, source);
+            string text = File.ReadAllText(source);
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(copy, name))!);
+            bool isChanged = name.Replace('\\', '/') == $"{file}.json";
+            Assert.True(!isChanged || text.Contains(right), $"{file} no longer holds {right}");
+            File.WriteAllText(Path.Combine(copy, name), isChanged ? text.Replace(right, wrong) : text);
+        }
+
+        var error = Assert.Throws<DataException>(() => new DataLibrary(copy).Load<ConfigListSO>("MainConfig"));
+
+        Assert.Contains(complaint, error.Message);
+    }
+}
