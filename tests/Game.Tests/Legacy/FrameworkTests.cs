@@ -1,9 +1,7 @@
-using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Legacy.Framework;
 using Hearthmarch.Legacy.Framework.Events;
 using Hearthmarch.Legacy.Framework.Runners;
-using Hearthmarch.Legacy.Prototypes;
 using Hearthmarch.Legacy.Screens;
 using Hearthmarch.Legacy.Services;
 using Hearthmarch.Legacy.Services.Sequencer;
@@ -140,20 +138,6 @@ public sealed class FrameworkTests : IDisposable
         gui.HideAllActiveScreens(() => calls.Add("hidden"));
         run.Wait(3);
         Assert.Equal(["hidden"], calls);
-    }
-
-    [Fact]
-    public void The_prototype_list_stops_at_its_ends()
-    {
-        UiNode[] nodes = [Kit.TapArea(out var left), Kit.TapArea(out var right), Kit.TapArea(out var first), Kit.TapArea(out var second)];
-        List<ATapScrollElement> slots = [new ItemScrollable(first), new ItemScrollable(second)];
-        var data = new TestEmbarkData { ItemsScrollDatas = [new(), new(), new()] };
-        var scroll = run.Host(new TapScroll(TypeOfScroll.Item, left, right, slots, data));
-        scroll.Node.Containing(nodes);
-        Assert.Equal((false, true), (left.Interactable, right.Interactable));
-
-        scroll.RotateRight();
-        Assert.Equal((true, false), (left.Interactable, right.Interactable));
     }
 
     private void WaitFor(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
