@@ -16,6 +16,8 @@ public sealed class OlderPathTests : IDisposable
     [Fact]
     public void A_slot_is_started_found_again_after_a_restart_and_cleared()
     {
+        game.Click("settings");
+        Assert.Equal(["Implenent show settings"], game.Warnings);
         Enter("Slot1/new_game");
         Assert.Equal(3, game.FindAll("MissionItem").Count);
         Assert.True(game.Shows("Coins 0/100"));
