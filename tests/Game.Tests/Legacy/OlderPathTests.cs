@@ -1,3 +1,4 @@
+using Hearthmarch.Core;
 using Hearthmarch.Engine.Platform;
 using Hearthmarch.Playtest.Driver;
 
@@ -31,6 +32,7 @@ public sealed class OlderPathTests : IDisposable
         Assert.True(game.IsVisible("Slot1/new_game"));
         Assert.Equal(["pSave.json"], Directory.GetFiles(Path.Combine(game.DataFolder, "SaveData")).Select(Path.GetFileName));
         Assert.Equal("the main game's save", File.ReadAllText(Path.Combine(game.DataFolder, GameDriver.SaveFile)));
+        Assert.False(pApp.IspAppInited);
         Assert.Empty(game.Errors);
     }
 
