@@ -1,12 +1,16 @@
 using System.Diagnostics.CodeAnalysis;
 using Hearthmarch.Core.Services.Configuration;
+using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Input;
+using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Ui;
 using Hearthmarch.Legacy.Cameras;
+using Hearthmarch.Legacy.Screens;
 using Hearthmarch.Tests.Core;
 
 namespace Hearthmarch.Tests.Legacy;
 
-/// <summary>The camera moves that the older path offers beside dragging and zooming.</summary>
+/// <summary>The camera moves that the older path offers beside dragging and zooming, and the window that sets the zoom factor.</summary>
 public sealed class CameraTests : IDisposable, IConfigService
 {
     private readonly BareRun run = new();
@@ -53,6 +57,25 @@ public sealed class CameraTests : IDisposable, IConfigService
 
         Assert.Equal(right, rig.Position.X, 0.01f);
         Assert.Equal(forward, rig.Position.Z, 0.01f);
+    }
+
+    [Fact]
+    public void The_zoom_window_starts_closed_and_takes_only_numbers()
+    {
+        var label = new Label(Style.Label);
+        var field = new UiNode().With(label);
+        var (input, button) = (new TextInput(label), new Button());
+        var window = new SettingsWindow(config, button, input);
+        Runtime.Current.Root.AddChild(new UiNode().With(input, button, window).Containing(field));
+        Assert.False(window.Node.ActiveSelf);
+
+        foreach (string text in new[] { "-0.05", "faster", "" })
+        {
+            input.Text = text;
+            button.Click();
+        }
+
+        Assert.Equal(-0.05f, config.pinchMultiplier);
     }
 
     [Fact]
