@@ -85,8 +85,12 @@ public sealed class SlotTests : IDisposable, IConfigService
     {
         saves.SaveCell(isForced: true);
         saves.StoreGlobalUserDataString("save_backup", "kept");
+        saves.StoreGlobalUserDataInt("SavedLang", 0);
+        saves.StoreGlobalUserDataFloat("zoom", 0.25f);
         saves.DeleteGlobalSave();
         Assert.Equal((false, true), (Device.Preferences.HasKey("Cell_1"), Device.Preferences.HasKey("save_backup")));
+        Assert.Equal((false, -1), (saves.TryGetGlobalUserDataInt("SavedLang", out int language), language));
+        Assert.Equal((true, 0.25f), (saves.TryGetGlobalUserDataFloat("zoom", out float zoom), zoom));
     }
 
     private static List<ConditionData> Reaching(ConditionType type, string target) =>
