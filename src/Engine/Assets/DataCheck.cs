@@ -17,6 +17,9 @@ public sealed class DataCheck
         this.path = path;
     }
 
+    /// <summary>The folder of the data being checked.</summary>
+    public string Folder => library.Folder;
+
     /// <summary>Returns the condition, so that rules which depend on this one can be skipped.</summary>
     public bool Require(bool condition, string message)
     {
