@@ -105,6 +105,7 @@ internal sealed class BenchScenes(GameDriver game, Stage stage)
 
     private void LeaveBattle()
     {
+        game.WaitForResult();
         game.Click("BattleResultUI/confirmButton");
         game.WaitForMap();
         game.DismissPopups();
