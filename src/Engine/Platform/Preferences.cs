@@ -68,7 +68,11 @@ public sealed class FilePreferences : IPreferences
 
         try
         {
-            files.WriteText(path, Json.Write(values));
+            Json.WriteUtf8(values, (files, path), static (json, file) =>
+            {
+                file.files.WriteBytes(file.path, json);
+                return json.Length;
+            });
             isChanged = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
