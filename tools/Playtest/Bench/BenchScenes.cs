@@ -1,4 +1,3 @@
-using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Heroes.Definitions;
 using Hearthmarch.Playtest.Battles;
