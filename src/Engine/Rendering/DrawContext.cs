@@ -89,21 +89,22 @@ public sealed class DrawContext : IDisposable
 
     /// <summary>Stretches the whole picture over the area.</summary>
     /// <param name="detail">Pixels to a picture unit to rasterise at, for a picture whose size keeps changing; 0 for the size shown.</param>
-    public void DrawPicture(Picture picture, Rect area, Color tint, PictureLook look = PictureLook.Plain, float detail = 0) =>
+    /// <returns>Whether it was drawn: it may be out of sight, or its pixels not yet ready.</returns>
+    public bool DrawPicture(Picture picture, Rect area, Color tint, PictureLook look = PictureLook.Plain, float detail = 0) =>
         DrawPicture(picture, new Rect(default, picture.Size), area, tint, look, detail);
 
     /// <summary>Stretches a piece of the picture, given in its units from its top-left corner with y down, over the area.</summary>
-    public void DrawPicture(Picture picture, Rect piece, Rect area, Color tint, PictureLook look = PictureLook.Plain, float detail = 0)
+    public bool DrawPicture(Picture picture, Rect piece, Rect area, Color tint, PictureLook look = PictureLook.Plain, float detail = 0)
     {
         if (tint.A * Alpha <= 0 || area.IsEmpty || !CanSee(area))
         {
-            return;
+            return false;
         }
 
         var stretch = piece.IsEmpty ? Vector2.One : area.Size / piece.Size;
         if (pictures.Get(picture, detail > 0 ? detail : PixelsPerUnit * Math.Max(stretch.X, stretch.Y)) is not { } raster)
         {
-            return;
+            return false;
         }
 
         var shown = SKRect.Intersect(SKRect.Create(piece.X, piece.Y, piece.Width, piece.Height), raster.Area);
@@ -117,6 +118,7 @@ public sealed class DrawContext : IDisposable
         Prepare(Color.White.WithAlpha(tint.A), FilterFor(tint, look), look == PictureLook.Glow ? SKBlendMode.Plus : SKBlendMode.SrcOver);
         Use(new Matrix3x2(stretch.X, 0, 0, -stretch.Y, area.X - (piece.X * stretch.X), area.Top + (piece.Y * stretch.Y)) * Matrix);
         Canvas.DrawImage(raster.Image, source, shown, Smooth, paint);
+        return true;
     }
 
     /// <summary>Whether the picture can be drawn now; when not, it is ordered.</summary>

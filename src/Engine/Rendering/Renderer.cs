@@ -72,7 +72,7 @@ public sealed class Renderer(string? cacheFolder) : IDisposable
 
     private void DrawGame(DrawContext target)
     {
-        if (Camera.Main is { } main)
+        if (Camera.Main is { } main && !UiCanvas.HidesWorld)
         {
             target.Canvas.Clear(main.Background.ToSkia());
             world.Fill(Runtime.Current.Root);

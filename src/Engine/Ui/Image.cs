@@ -54,6 +54,12 @@ public sealed class Image : UiVisual
     /// <summary>Rounds a plain colour.</summary>
     public float CornerRadius { get; set; }
 
+    /// <summary>Says that the picture has no holes, so that nothing beneath it is drawn while it fills the whole screen.</summary>
+    public bool IsOpaque { get; init; }
+
+    /// <summary>Whether the last frame drew all of an opaque picture, unfaded.</summary>
+    internal bool WasShownWhole { get; private set; }
+
     /// <summary>How much of the image shows, from 0 to 1.</summary>
     public float FillAmount { get; set; } = 1;
 
@@ -62,6 +68,7 @@ public sealed class Image : UiVisual
     public override void Draw(DrawContext context)
     {
         Rect area = Node.Rect;
+        WasShownWhole = false;
         if (area.IsEmpty || FillAmount <= 0 || Alpha <= 0 || !context.CanSee(area))
         {
             return;
@@ -97,7 +104,8 @@ public sealed class Image : UiVisual
         }
         else if (Fit == ImageFit.Cover)
         {
-            context.DrawPicture(picture, Rect.Around(picture.Size / 2, area.Size / MathF.Max(stretch.X, stretch.Y)), area, Color, Look);
+            bool isDrawn = context.DrawPicture(picture, Rect.Around(picture.Size / 2, area.Size / MathF.Max(stretch.X, stretch.Y)), area, Color, Look);
+            WasShownWhole = isDrawn && IsOpaque && FillAmount >= 1 && Color.A >= 1 && context.Alpha >= 1 && Look != PictureLook.Glow;
         }
         else if (Fit == ImageFit.Contain && picture.Size != default)
         {
@@ -138,6 +146,20 @@ public sealed class Image : UiVisual
                 context.DrawPicture(picture, piece, place, Color, Look, context.PixelsPerUnit * detail);
             }
         }
+    }
+
+    protected override void OnEnabled()
+    {
+        if (IsOpaque)
+        {
+            ScreenCover.Add(this);
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        WasShownWhole = false;
+        ScreenCover.Remove(this);
     }
 
     private void ClipToFill(DrawContext context, Rect area)

@@ -64,11 +64,15 @@ public sealed class UiCanvas : Visual
         return sorted;
     }
 
+    /// <summary>Whether an opaque picture fills the screen, so that the world beneath need not be drawn.</summary>
+    public static bool HidesWorld => ScreenCover.HidesWorld(InDrawingOrder());
+
     internal static void DrawAll(DrawContext context)
     {
-        foreach (UiCanvas canvas in InDrawingOrder())
+        List<UiCanvas> sorted = InDrawingOrder();
+        for (int i = ScreenCover.FirstShown(sorted); i < sorted.Count; i++)
         {
-            canvas.Draw(context);
+            sorted[i].Draw(context);
         }
     }
 

@@ -35,7 +35,8 @@ public static partial class Kit
             .Named("Page");
 
     /// <summary>A picture over the whole parent that stops the pointer.</summary>
-    public static UiNode Backdrop(string address) => Art(address).Named("Backdrop").Fill().Blocking();
+    public static UiNode Backdrop(string address) =>
+        new UiNode("Backdrop").With(new Image(Picture.At(address)) { Fit = ImageFit.Cover, IsOpaque = true }).Fill().Blocking();
 
     /// <summary>Darkens the whole parent and stops the pointer.</summary>
     public static UiNode Dim(float opacity = 0.7f) => Swatch(Theme.Night.WithAlpha(opacity)).Named("Dim").Fill().Blocking();
