@@ -157,6 +157,20 @@ public sealed class ScreenControllerTests : IDisposable
         game.ClearLog();
     }
 
+    [Fact]
+    public void AScreenTakesNoInputOnceItBeginsToHide()
+    {
+        Screens.ShowUI(UIItem.ConfirmationUI, [(Action<bool>)(_ => { }), "id_confirmation_title"]);
+        game.WaitForScreen(UIItem.ConfirmationUI);
+        const string accept = $"{nameof(UIItem.ConfirmationUI)}/acceptButton";
+        game.WaitUntil(() => game.CanClick(accept));
+
+        Screens.HideUI(UIItem.ConfirmationUI);
+
+        Assert.True(game.IsVisible(accept));
+        Assert.False(game.CanClick(accept));
+    }
+
     private void Expect(params string[] expected)
     {
         game.Wait(1);
