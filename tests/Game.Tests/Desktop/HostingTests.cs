@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Hearthmarch.Desktop.Hosting;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
@@ -12,6 +13,17 @@ public sealed class HostingTests : IDisposable
 
     [Fact]
     public void TheShippedFilesAreIntact() => ContentCheck.RequireIntactFiles();
+
+    // Saves and data hold numbers as text, so they must not follow the player's country.
+    [Theory]
+    [InlineData("Hearthmarch.Desktop")]
+    [InlineData("Hearthmarch.Playtest")]
+    public void TheExecutablesRunInTheInvariantCulture(string executable)
+    {
+        using var config = JsonDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, executable + ".runtimeconfig.json")));
+        JsonElement properties = config.RootElement.GetProperty("runtimeOptions").GetProperty("configProperties");
+        Assert.True(properties.GetProperty("System.Globalization.Invariant").GetBoolean());
+    }
 
     [Fact]
     public void AFolderServesOneGameAtATime()
