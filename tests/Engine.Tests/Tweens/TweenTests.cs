@@ -81,6 +81,38 @@ public sealed class TweenTests : RunningTest
         Assert.True(Vector3.Distance(new(1, 2, 3), node.LocalPosition) < 1e-3f);
     }
 
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(0, 0)]
+    [InlineData(0.5f, 1)]
+    [InlineData(0.75f, 1)]
+    [InlineData(1, 0.25f)]
+    [InlineData(2, 0.25f)]
+    public void A_keyed_curve_meets_its_keys_rests_where_they_rest_and_is_flat_beyond_them(float time, float expected)
+    {
+        var curve = new Curve((0, 0), (0.5f, 1), (0.75f, 1), (1, 0.25f));
+        Assert.Equal(expected, curve.Evaluate(time), 4);
+        Assert.All(Enumerable.Range(0, 101), step => Assert.InRange(curve.Evaluate(step / 100f), 0, 1));
+    }
+
+    [Fact]
+    public void A_jump_rises_to_its_height_in_each_arc_and_lands_on_its_target()
+    {
+        var node = Runtime.Root.AddChild(new Node());
+        node.TweenJump(new Vector3(4, 0, 0), height: 2, jumps: 2, seconds: 1);
+        var heights = new List<float>();
+        for (var step = 0; step < 60; step++)
+        {
+            Step();
+            heights.Add(Vector3.Distance(node.Position, new Vector3(node.Position.X, 0, 0)));
+        }
+
+        Assert.Equal(new Vector3(4, 0, 0), node.Position);
+        Assert.Equal(2, heights[14], 2);
+        Assert.Equal(0, heights[29], 2);
+        Assert.Equal(2, heights[44], 2);
+    }
+
     [Fact]
     public void Every_ease_is_continuous_at_its_ends() => Assert.All(
         Enum.GetValues<Ease>(),
