@@ -88,6 +88,35 @@ public sealed class LifecycleTests : RunningTest
     }
 
     [Fact]
+    public void Additive_scenes_and_templates_arrive_on_a_later_step_and_then_call_back()
+    {
+        Scenes.Register("Base", () => new Node());
+        Scenes.Register("Extra", () => new Node());
+        Scenes.Load("Base");
+        Scenes.Load("Extra", additive: true, done: Note("extra"));
+        Assert.Empty(Calls);
+        Step();
+        Assert.Equal(["extra"], Calls);
+        Assert.True(Scenes.IsLoaded("Base") && Scenes.IsLoaded("Extra"));
+
+        Scenes.Unload("Extra", Note("unloaded"));
+        Templates.Register("fx/Spark", () => new Node("Spark"));
+        var parent = Runtime.Root.AddChild(new Node());
+        var gone = Runtime.Root.AddChild(new Node());
+        Template.At("fx/Spark").InstantiateLater(parent, node => Calls.Add(node?.Name ?? "none"));
+        Template.At("fx/Smoke").InstantiateLater(parent, node => Calls.Add(node?.Name ?? "none"));
+        Template.At("fx/Spark").InstantiateLater(gone, node => Calls.Add(node?.Name ?? "none"));
+        gone.Destroy();
+        Assert.Single(Calls);
+        Step();
+
+        Assert.Equal(["extra", "unloaded", "Spark", "none", "none"], Calls);
+        Assert.Equal(["Base"], Runtime.Root.Children.Select(node => node.Name).Where(Scenes.IsLoaded));
+        Assert.Equal(["Spark"], parent.Children.Select(node => node.Name));
+        Assert.Equal(["There is no template at fx/Smoke."], Errors);
+    }
+
+    [Fact]
     public void Focus_is_held_from_the_start_and_each_change_reaches_live_components_once()
     {
         Assert.True(Runtime.HasFocus);
