@@ -49,7 +49,15 @@ public sealed class DiskFiles(string dataFolder) : IFiles
 
     public void WriteText(string path, string text) => WriteAtomically(path, Encoding.UTF8.GetBytes(text));
 
-    public void Copy(string path, string target) => File.Copy(path, target);
+    public void Copy(string path, string target)
+    {
+        if (File.Exists(target))
+        {
+            throw new IOException($"{target} already exists.");
+        }
+
+        WriteAtomically(target, File.ReadAllBytes(path));
+    }
 
     public void Delete(string path)
     {
