@@ -171,6 +171,18 @@ public sealed class ScreenControllerTests : IDisposable
         Assert.False(game.CanClick(accept));
     }
 
+    [Fact]
+    public void TheDriverRefusesToClickThroughWhatCoversAControl()
+    {
+        const string profile = "Navigation/RosterUI";
+        Assert.True(game.CanClick(game.Find(profile)));
+        Screens.ShowUI(UIItem.ConfirmationUI, [(Action<bool>)(_ => { }), "id_confirmation_title"]);
+        game.WaitForScreen(UIItem.ConfirmationUI);
+
+        var refusal = Assert.Throws<PlaytestException>(() => game.Click(profile));
+        Assert.Contains($"cannot be reached; the pointer there meets Game/Screens/{nameof(UIItem.ConfirmationUI)}/", refusal.Message);
+    }
+
     private void Expect(params string[] expected)
     {
         game.Wait(1);
