@@ -55,4 +55,34 @@ public class ControlTests : InterfaceTest
         Touch(Middle + new Vector2(-190, 0));
         Assert.Equal(0.5f, gauge.Value);
     }
+
+    [Fact]
+    public void A_sideways_list_glides_on_after_a_flick_and_draws_only_the_cells_in_view()
+    {
+        var drawn = new HashSet<int>();
+        UiNode content = new UiNode().With(new RowLayout());
+        content.Containing(Enumerable.Range(0, 100).Select(i => Block($"Cell{i}").With(new Counted(i, drawn))));
+        var list = new ScrollView(content, ScrollDirection.Horizontal);
+        Show(new UiNode().Sized(300, 100).Masked().With(list).Containing(content));
+
+        // A flick: the last moves are quick, and the button comes up while the pointer still moves.
+        Touch(Middle, Middle - new Vector2(40, 0), Middle - new Vector2(80, 0), Middle - new Vector2(120, 0));
+        float released = list.Offset.X;
+        Step(120);
+        Assert.True(list.Offset.X > released + 100, $"{list.Offset.X} after {released}");
+        Assert.Equal(0, list.Offset.Y);
+
+        using var renderer = new Renderer(null);
+        using var canvas = new SKNoDrawCanvas(1920, 1080);
+        renderer.Draw(canvas, 1920, 1080);
+        int first = (int)(list.Offset.X / 100);
+        Assert.Contains(first + 1, drawn);
+        Assert.InRange(drawn.Count, 3, 6);
+        Assert.All(drawn, cell => Assert.InRange(cell, first - 1, first + 4));
+    }
+
+    private sealed class Counted(int number, HashSet<int> drawn) : Visual
+    {
+        public override void Draw(DrawContext context) => drawn.Add(number);
+    }
 }
