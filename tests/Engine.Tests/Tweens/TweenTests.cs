@@ -44,6 +44,28 @@ public sealed class TweenTests : RunningTest
     }
 
     [Fact]
+    public void Joined_tweens_play_together_and_intervals_push_what_follows()
+    {
+        var other = 0f;
+        var sequence = Tween.Sequence()
+            .Append(Move(10))
+            .Join(Tween.To(() => other, next => other = next, 5, 1).SetEase(Ease.Linear))
+            .AppendInterval(0.5f)
+            .AppendCallback(Note("after the pause"))
+            .PrependInterval(0.5f);
+        Assert.Equal(2, sequence.Duration, 4);
+
+        Step(60);
+        Assert.Equal((5, 2.5), (Math.Round(value, 3), Math.Round(other, 3)));
+        Step(30);
+        Assert.Equal((10, 5), (value, other));
+        Step(29);
+        Assert.Empty(Calls);
+        Step();
+        Assert.Equal(["after the pause"], Calls);
+    }
+
+    [Fact]
     public void A_yoyo_waits_out_its_delay_and_comes_back()
     {
         Tween.Sequence().Append(Move(10)).Append(Move(30)).SetLoops(2, LoopMode.Yoyo).SetDelay(1);
