@@ -53,6 +53,11 @@ public partial class BattleControllerConfigSO : IChecked
     private void CheckOnboarding(DataCheck check)
     {
         check.Require(onboardingBattlesData.Count == 2, "there must be two onboarding battles");
+
+        // The map's cover lifts on the balance change that this reward brings, so it must bring one.
+        check.Require(onboardingBattlesData is [_, { battleConfig.winReward: var reward }]
+                && (reward.skuRewards.Count > 0 || reward.itemsRewards.Count > 0),
+            "the second onboarding battle must pay a currency or an item");
         foreach (var entry in onboardingBattlesData)
         {
             // These heroes are sent in without the embark popup, so nothing else keeps them within the battle's limits.

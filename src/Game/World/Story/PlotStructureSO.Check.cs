@@ -62,12 +62,17 @@ public partial class PlotStructureSO : IChecked
                 || ActionsOf(task) is not [{ actionType: var first }, ..] || !first.ToString().EndsWith("Tutorial", StringComparison.Ordinal),
             $"{id} is a battle's task and starts its result with a lesson");
 
+        var isBattleStarted = false;
         foreach (var action in ActionsOf(task))
         {
             var value = action.actionValue;
+            isBattleStarted |= action.actionType == PlotActionType.WaitBattleStartAnimationFinished;
             var isSound = action.actionType switch
             {
-                PlotActionType.ShowDialog or PlotActionType.ShowBattleDialog => dialogDataList.Exists(dialog => dialog.dialogId == value),
+                PlotActionType.ShowDialog => dialogDataList.Exists(dialog => dialog.dialogId == value),
+
+                // Before the battle has begun, the dialogue would open over the map or wait for the next battle.
+                PlotActionType.ShowBattleDialog => isBattleStarted && dialogDataList.Exists(dialog => dialog.dialogId == value),
                 PlotActionType.GiveReward => task.tasksResult?.taskCompleteRewardData != null,
                 PlotActionType.Wait => float.TryParse(value, out _),
                 PlotActionType.OpenMapRegion => value == "2",
