@@ -41,13 +41,31 @@ public sealed class LaunchFailureTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
+    public static TheoryData<string, int, string> Cases
+    {
+        get
+        {
+            TheoryData<string, int, string> cases = new()
+            {
+                { "unknown option", 2, "Unrecognized command or argument '--fullscreen'" },
+                { "folder under a file", 1, "cannot be written" },
+                { "second game", 1, "is already running with the data folder" },
+                { "broken data", 1, "data/core/Features.json: line 2 is not valid JSON." },
+                { "broken picture", 1, "assets/identity/Icon.svg: line 1 is not valid SVG." },
+            };
+
+            // Elsewhere a window opens without the variable.
+            if (OperatingSystem.IsLinux())
+            {
+                cases.Add("no display", 1, "No window could be opened");
+            }
+
+            return cases;
+        }
+    }
+
     [Theory]
-    [InlineData("unknown option", 2, "Unrecognized command or argument '--fullscreen'")]
-    [InlineData("folder under a file", 1, "cannot be written")]
-    [InlineData("second game", 1, "is already running with the data folder")]
-    [InlineData("no display", 1, "No window could be opened")]
-    [InlineData("broken data", 1, "data/core/Features.json: line 2 is not valid JSON.")]
-    [InlineData("broken picture", 1, "assets/identity/Icon.svg: line 1 is not valid SVG.")]
+    [MemberData(nameof(Cases))]
     public void BadInputGetsOneSentenceAndAnExitCodeAndTheSaveIsLeftAlone(string input, int exitCode, string sentence)
     {
         List<string> args = ["--data-dir", folder];
