@@ -55,6 +55,21 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public void AFailingCallbackIsWrittenWithItsStack()
+    {
+        using (var log = new FileLog(folder, new FakeTimeProvider()))
+        using (var runtime = new Runtime(new RuntimeOptions { Logger = log }))
+        {
+            runtime.Post(() => throw new InvalidOperationException("the bridge is out"));
+            runtime.Step();
+        }
+
+        string text = File.ReadAllText(Path.Combine(folder, "game.log"));
+        Assert.Contains("Error: System.InvalidOperationException: the bridge is out", text);
+        Assert.Contains($"at {typeof(HostingTests).FullName}", text);
+    }
+
+    [Fact]
     public void TheLogStaysSmallAndKeepsItsNewestLines()
     {
         using (var log = new FileLog(folder, new FakeTimeProvider(), fullSize: 1000))
