@@ -19,7 +19,7 @@ public static class GameLauncher
             Device.Files = new DiskFiles(dataFolder);
             Device.Preferences = OpenPreferences();
             beforeBoot?.Invoke();
-            LegacyBoot.RegisterTemplates();
+            LegacyBoot.Register();
             if (gameOptions.IsLegacy)
             {
                 LegacyBoot.Start();

@@ -17,6 +17,9 @@ public sealed class DataCheck
         this.path = path;
     }
 
+    /// <summary>The folder of the data being checked.</summary>
+    public string Folder => library.Folder;
+
     /// <summary>Returns the condition, so that rules which depend on this one can be skipped.</summary>
     public bool Require(bool condition, string message)
     {
@@ -36,9 +39,23 @@ public sealed class DataCheck
         }
     }
 
-    public void RequirePicture(Picture picture) => Require(picture.Exists, $"there is no picture \"{picture.Address}\"");
+    /// <summary>A picture must be there and have a size; one without is torn or not SVG at all.</summary>
+    public void RequirePicture(Picture picture)
+    {
+        if (Require(picture.Exists, $"there is no picture \"{picture.Address}\""))
+        {
+            Require(picture.Size is { X: > 0, Y: > 0 }, $"the picture \"{picture.Address}\" cannot be read");
+        }
+    }
 
-    public void RequireSound(AudioClip clip) => Require(clip.Exists, $"there is no sound \"{clip.Address}\"");
+    /// <summary>A sound must be there and its recipe must read, or it would first fail on the audio thread.</summary>
+    public void RequireSound(AudioClip clip)
+    {
+        if (Require(clip.Exists, $"there is no sound \"{clip.Address}\"") && clip.Problem is { } problem)
+        {
+            Require(false, $"the sound \"{clip.Address}\" cannot be read ({problem.Message})");
+        }
+    }
 
     public void RequireTemplate(Template template) => Require(template.Exists, $"there is no template \"{template.Address}\"");
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -10,19 +11,46 @@ namespace Hearthmarch.Engine.Assets;
 /// </summary>
 public static class Json
 {
+    public delegate TResult Utf8Consumer<in TState, out TResult>(ReadOnlySpan<byte> json, TState state);
+
+    private const int LargestKeptBuffer = 1 << 20;
+
     private static readonly JsonDocumentOptions Forgiving =
         new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
-    /// <summary>The value as one line of JSON.</summary>
-    public static string Write(object? value)
-    {
-        using var stream = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
-        {
-            new ObjectWriter(writer).Write(value, typeof(object));
-        }
+    // The save is written every second or two, so its buffer is kept rather than grown anew each time.
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? spareBuffer;
 
-        return Encoding.UTF8.GetString(stream.GetBuffer(), 0, (int)stream.Length);
+    /// <summary>The value as one line of JSON.</summary>
+    public static string Write(object? value) => WriteUtf8(value, 0, static (bytes, _) => Encoding.UTF8.GetString(bytes));
+
+    /// <summary>Hands the value's JSON, as UTF-8, to <paramref name="consume"/>, with no text in between.</summary>
+    public static TResult WriteUtf8<TState, TResult>(object? value, TState state, Utf8Consumer<TState, TResult> consume) => WriteUtf8(
+        (value, state, consume),
+        static (writer, job) => new ObjectWriter(writer).Write(job.value, typeof(object)),
+        static (json, job) => job.consume(json, job.state));
+
+    /// <summary>Hands what <paramref name="write"/> puts down, as UTF-8 JSON, to <paramref name="consume"/>.</summary>
+    public static TResult WriteUtf8<TState, TResult>(TState state, Action<Utf8JsonWriter, TState> write, Utf8Consumer<TState, TResult> consume)
+    {
+        // Taken out of its slot while in use, so that a nested write gets a buffer of its own.
+        ArrayBufferWriter<byte> buffer = spareBuffer ?? new ArrayBufferWriter<byte>();
+        spareBuffer = null;
+        try
+        {
+            using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+            {
+                write(writer, state);
+            }
+
+            return consume(buffer.WrittenSpan, state);
+        }
+        finally
+        {
+            buffer.ResetWrittenCount();
+            spareBuffer = buffer.Capacity <= LargestKeptBuffer ? buffer : null;
+        }
     }
 
     /// <summary>Read as <c>object</c>, a value is null, a bool, a long, a double, a string or else a <see cref="JsonElement"/>.</summary>

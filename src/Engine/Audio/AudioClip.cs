@@ -36,6 +36,23 @@ public sealed class AudioClip
 
     internal short[]? ReadySamples => samples;
 
+    /// <summary>The first thing wrong with the recipe, or null when it reads.</summary>
+    internal DataProblem? Problem
+    {
+        get
+        {
+            try
+            {
+                _ = Recipe;
+                return null;
+            }
+            catch (DataException error)
+            {
+                return error.Problems[0];
+            }
+        }
+    }
+
     private string FilePath => Path.Combine(ContentFolders.Assets, Address + ".json");
 
     public static AudioClip At(string address) => Clips.GetOrAdd(address, key => new AudioClip(key));

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 
 namespace Hearthmarch.Engine.Platform;
@@ -14,6 +15,9 @@ public interface IFiles
 
     /// <summary>Replaces the file whole or not at all. Its folder must exist.</summary>
     void WriteText(string path, string text);
+
+    /// <summary>Replaces the file whole or not at all. Its folder must exist.</summary>
+    void WriteBytes(string path, ReadOnlySpan<byte> content);
 
     /// <summary>Fails when the target exists.</summary>
     void Copy(string path, string target);
@@ -34,7 +38,7 @@ public sealed class DiskFiles(string dataFolder) : IFiles
     public static void WriteAtomically(string path, ReadOnlySpan<byte> content)
     {
         string temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);
@@ -47,7 +51,20 @@ public sealed class DiskFiles(string dataFolder) : IFiles
 
     public string ReadText(string path) => File.ReadAllText(path);
 
-    public void WriteText(string path, string text) => WriteAtomically(path, Encoding.UTF8.GetBytes(text));
+    public void WriteText(string path, string text)
+    {
+        byte[] bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
+        try
+        {
+            WriteAtomically(path, bytes.AsSpan(0, Encoding.UTF8.GetBytes(text, bytes)));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+    }
+
+    public void WriteBytes(string path, ReadOnlySpan<byte> content) => WriteAtomically(path, content);
 
     public void Copy(string path, string target) => File.Copy(path, target);
 

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
 
 namespace Hearthmarch.Engine.Platform;
@@ -15,6 +17,9 @@ public interface IPreferences
 
     void SetString(string key, string value);
 
+    /// <summary>Sets a text given as UTF-8, which is kept as it is until somebody reads it.</summary>
+    void SetUtf8(string key, ReadOnlySpan<byte> value);
+
     void DeleteKey(string key);
 
     void DeleteAll();
@@ -28,6 +33,9 @@ public sealed class FilePreferences : IPreferences
     private readonly IFiles files;
     private readonly string path;
     private readonly Dictionary<string, string> values;
+
+    // Large texts that are set often, such as the save's backup, stay in bytes and reuse their buffers.
+    private readonly Dictionary<string, ArrayBufferWriter<byte>> utf8Values = [];
     private bool isChanged;
 
     public FilePreferences(IFiles files)
@@ -37,25 +45,44 @@ public sealed class FilePreferences : IPreferences
         values = files.Exists(path) ? Read() : [];
     }
 
-    public bool HasKey(string key) => values.ContainsKey(key);
+    public bool HasKey(string key) => values.ContainsKey(key) || utf8Values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => int.TryParse(GetString(key), out int value) ? value : fallback;
 
-    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) ?? fallback;
+    public string GetString(string key, string fallback = "") =>
+        values.GetValueOrDefault(key) ?? (utf8Values.TryGetValue(key, out var utf8) ? Encoding.UTF8.GetString(utf8.WrittenSpan) : fallback);
 
     public void SetInt(string key, int value) => SetString(key, value.ToString());
 
     public void SetString(string key, string value)
     {
-        isChanged |= values.GetValueOrDefault(key) != value;
+        isChanged |= utf8Values.Remove(key) | (values.GetValueOrDefault(key) != value);
         values[key] = value;
     }
 
-    public void DeleteKey(string key) => isChanged |= values.Remove(key);
+    public void SetUtf8(string key, ReadOnlySpan<byte> value)
+    {
+        isChanged |= values.Remove(key);
+        if (!utf8Values.TryGetValue(key, out var utf8))
+        {
+            utf8Values[key] = utf8 = new ArrayBufferWriter<byte>(value.Length);
+        }
+        else if (utf8.WrittenSpan.SequenceEqual(value))
+        {
+            return;
+        }
+
+        isChanged = true;
+        utf8.ResetWrittenCount();
+        utf8.Write(value);
+    }
+
+    public void DeleteKey(string key) => isChanged |= values.Remove(key) | utf8Values.Remove(key);
 
     public void DeleteAll()
     {
         values.Clear();
+        utf8Values.Clear();
         isChanged = true;
     }
 
@@ -68,13 +95,33 @@ public sealed class FilePreferences : IPreferences
 
         try
         {
-            files.WriteText(path, Json.Write(values));
+            Json.WriteUtf8(this, static (writer, preferences) => preferences.WriteValues(writer), static (json, preferences) =>
+            {
+                preferences.files.WriteBytes(preferences.path, json);
+                return json.Length;
+            });
             isChanged = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The preferences could not be written: {error.Message}");
         }
+    }
+
+    private void WriteValues(Utf8JsonWriter writer)
+    {
+        writer.WriteStartObject();
+        foreach (var (key, value) in values)
+        {
+            writer.WriteString(key, value);
+        }
+
+        foreach (var (key, utf8) in utf8Values)
+        {
+            writer.WriteString(key, utf8.WrittenSpan);
+        }
+
+        writer.WriteEndObject();
     }
 
     private Dictionary<string, string> Read()

@@ -5,7 +5,6 @@ using Hearthmarch.Core.Services.Configuration;
 using Hearthmarch.Core.Services.Controls;
 using Hearthmarch.Core.Services.Developer;
 using Hearthmarch.Core.Services.Features;
-using Hearthmarch.Core.Services.Helpers;
 using Hearthmarch.Core.Services.Notifications;
 using Hearthmarch.Core.Services.Pooling;
 using Hearthmarch.Core.Services.Saving;
@@ -154,51 +153,6 @@ public sealed partial class pApp : Component
         consentServiceWrapper = new();
         hapticsService = new();
         notificationService = new();
-    }
-
-    private void InitAll()
-    {
-        List<pIInitable> atOnce = [updatableService, consentServiceWrapper, testsController, timeService];
-        List<pIInitable> onConfigsLoaded =
-        [
-            uiController, playerStatsControler, plotController, inventoryController, charactersController, battlesController,
-            soundService, mapController, resourceGenerationController, complexTutorialController, projectsController,
-            featureAvailabilityService, monetizationService, cityBuilderController, dailyQuestsController, socialPlatformWrapper,
-            pAnalyticsService, notificationService,
-        ];
-        atOnce.ForEach(initService.AddInitable);
-        onConfigsLoaded.ForEach(initService.AddInitableOnConfigsLoaded);
-        initService.InitAll();
-        CoroutinesUtil.Init(updatableService);
-
-        if (options.IsDeveloper)
-        {
-            testsController.AllowTests();
-        }
-    }
-
-    // This is also the order of the cells in the save file.
-    private void RegisterSavables()
-    {
-        List<pISavable> savables =
-        [
-            mapController, plotController, inventoryController, charactersController, battlesController, resourceGenerationController,
-            complexTutorialController, projectsController, monetizationService, cityBuilderController, dailyQuestsController,
-            playerStatsControler,
-        ];
-        savables.ForEach(saveService.AddSavable);
-        Runtime.Current.Quitting += saveService.SaveOnClosing;
-    }
-
-    // The save service ticks last, so that it sees every request of the frame.
-    private void RegisterUpdatables()
-    {
-        List<IUpdatable> updatables =
-        [
-            timeService, mapController, resourceGenerationController, battlesController.RaidSubController, monetizationService,
-            cityBuilderController, dailyQuestsController, saveService,
-        ];
-        updatables.ForEach(updatableService.AddUpdatable);
     }
 
     private void StartApp() => gameStateManager.SetState(GameStateEnum.TimeSync);

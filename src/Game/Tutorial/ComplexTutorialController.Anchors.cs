@@ -13,10 +13,18 @@ public sealed partial class ComplexTutorialController
 
     public void RegisterTutorialComponent(ATutorialComponent anchor)
     {
-        if (!tutorialComponents.Contains(anchor))
+        if (tutorialComponents.Contains(anchor))
         {
-            tutorialComponents.Add(anchor);
+            return;
         }
+
+        // The first one registered is the one found, so a second one would never be pointed at.
+        if (TryGetTutorialActionComponent(anchor.TutorialComponentType, anchor.TutorialComponentId, out var twin))
+        {
+            Log.Error($"Tutorial anchor {anchor.TutorialComponentType} \"{anchor.TutorialComponentId}\" is on {twin.Node.Name} already");
+        }
+
+        tutorialComponents.Add(anchor);
     }
 
     public void UnregisterTutorialComponent(ATutorialComponent anchor) => tutorialComponents.Remove(anchor);

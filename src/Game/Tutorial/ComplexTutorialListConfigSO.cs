@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Hearthmarch.Tutorial;
 
 /// <summary>Every lesson of the game.</summary>
-public sealed class ComplexTutorialListConfigSO : DataAsset, IChecked
+public sealed partial class ComplexTutorialListConfigSO : DataAsset
 {
     public List<TutorialConfigSO> tutorialConfigs = [];
 
@@ -21,13 +21,5 @@ public sealed class ComplexTutorialListConfigSO : DataAsset, IChecked
         }
 
         return config is not null;
-    }
-
-    public void Check(DataCheck check)
-    {
-        foreach (var type in Enum.GetValues<TutorialType>())
-        {
-            check.Require(tutorialConfigs.Count(config => config.tutorialType == type) == 1, $"the lesson {type} must be listed once");
-        }
     }
 }

@@ -16,5 +16,9 @@ public class CameraConfigSO : DataAsset, IChecked
     public float DefaultPanSpeed;
     public float MaxPanDuration;
 
-    public void Check(DataCheck check) => check.Require(DefaultPanSpeed > 0, "a pan's length is divided by DefaultPanSpeed");
+    public void Check(DataCheck check)
+    {
+        check.Require(DefaultPanSpeed > 0, "a pan's length is divided by DefaultPanSpeed");
+        check.Require(pinchMultiplier < 0, "pinchMultiplier must be negative, or the zoom runs the wrong way round");
+    }
 }

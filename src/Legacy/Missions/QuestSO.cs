@@ -35,10 +35,16 @@ public class QuestSO : DataAsset, IChecked
         return new(questData, missionCompleteCondition.FirstOrDefault()?.ConditionTargetValue ?? "0", reached?.conditionValue ?? "0");
     }
 
+    /// <summary>The only values that the older path ever supplies.</summary>
+    public static readonly ConditionType[] SuppliedTypes = [ConditionType.GoldGathered, ConditionType.StoryQuestFinished, ConditionType.TotalQuestFinished];
+
     public void Check(DataCheck check)
     {
         check.Require(questData.questIcon is not null && missionCompleteCondition.Count == 1, "a quest has an icon and one goal");
         check.Require(missionFailCondition.Count > 0, "a quest without a fail condition fails at once");
+        check.Require(
+            missionStartCondition.TrueForAll(condition => SuppliedTypes.Contains(condition.ConditionType)),
+            $"a start condition other than {string.Join(", ", SuppliedTypes)} is never met and hides the quest");
     }
 
     private static bool CheckMatchConditions(List<ConditionData> conditions, List<ConditionValue> current) => conditions.TrueForAll(

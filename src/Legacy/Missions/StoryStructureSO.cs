@@ -40,6 +40,22 @@ public class StoryStructureSO : DataAsset, IInitable, IChecked
 
     public bool IsStoryQuest(string questId) => campaignQuestsDict.ContainsKey(questId);
 
-    public void Check(DataCheck check) => check.Require(
-        campaignQuests.Concat(secondaryQuests).CountBy(quest => quest.QuestData.questID).All(id => id.Value == 1), "quest ids are unique");
+    public void Check(DataCheck check)
+    {
+        List<QuestSO> quests = [.. campaignQuests, .. secondaryQuests];
+        check.Require(quests.CountBy(quest => quest.QuestData.questID).All(id => id.Value == 1), "quest ids are unique");
+        foreach (var quest in quests.Where(quest => EverySupply(quests.Count).Any(quest.IsMissionFailedConditionMatch)))
+        {
+            check.Require(false, $"the quest {quest.QuestData.questID} can fail, though the older path gives no way to avoid it");
+        }
+    }
+
+    // Gold stays at 0, and each count can reach the number of quests.
+    private static IEnumerable<List<ConditionValue>> EverySupply(int questCount) =>
+        from total in Enumerable.Range(0, questCount + 1)
+        from story in Enumerable.Range(0, total + 1)
+        select new List<ConditionValue>
+        {
+            new(ConditionType.GoldGathered, "0"), new(ConditionType.StoryQuestFinished, $"{story}"), new(ConditionType.TotalQuestFinished, $"{total}"),
+        };
 }

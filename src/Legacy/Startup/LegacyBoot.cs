@@ -1,4 +1,5 @@
 using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Configuration;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Legacy.Screens;
 using Hearthmarch.Legacy.Screens.GlobalMap;
@@ -14,8 +15,12 @@ public static class LegacyBoot
 {
     private const string SceneName = "Legacy";
 
-    /// <summary>The main configuration names these, so they are registered whichever path runs.</summary>
-    public static void RegisterTemplates() => Templates.Register("legacy/Map", GlobalMapWorldObject.Build);
+    /// <summary>The main configuration names the older path's templates and must hold what it needs, so this runs whichever path starts.</summary>
+    public static void Register()
+    {
+        Templates.Register("legacy/Map", GlobalMapWorldObject.Build);
+        ConfigListSO.AddPathRule(OlderPathData.Check);
+    }
 
     public static void Start()
     {
@@ -24,7 +29,8 @@ public static class LegacyBoot
         Scenes.Load(SceneName);
     }
 
-    private static Node BuildScene()
+    /// <summary>The scene of the older path: its camera rig, world root, screens and start-up object.</summary>
+    public static Node BuildScene()
     {
         List<ABaseScreen> screens = [new GlobalMapScreen(), new MenuScreen(), new LoadingScreen()];
         var guiController = new GUIController(screens);

@@ -14,7 +14,7 @@ public interface ILocalizationService
 public sealed class LocalizationService(IConfigService configService, ISaveService saveService) : AInitable, ILocalizationService
 {
     public const string SAVED_LANGUAGE = "SavedLang";
-    private const string LOCALIZATION_CONFIG_TYPE = "Localization";
+    public const string LOCALIZATION_CONFIG_TYPE = "Localization";
 
     private static readonly PerRun<LocalizationService?> instance = new(() => null);
 

@@ -65,8 +65,15 @@ public sealed class WorldBuilderSystem : AInitable, IWorldBuilderSystem
         {
             currentWorldObject = null;
             ending.Node.Destroy();
-            Runtime.Current.Post(() => callback?.Invoke());
+            worldBuilderComponent!.StartRoutine(ReportOnceDestroyed(ending, callback));
         });
+    }
+
+    // A node is destroyed at the end of a step, so the caller may find what remains of the world until then.
+    private static IEnumerable<Wait> ReportOnceDestroyed(AWorldObject ending, Action? callback)
+    {
+        yield return Wait.Until(() => ending.IsDestroyed);
+        callback?.Invoke();
     }
 
     protected override bool TrySetUp() => configService.TryGetScriptableConfig(out worldBuilderConfiguration);

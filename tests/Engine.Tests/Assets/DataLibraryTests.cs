@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Audio;
+
 namespace Hearthmarch.Engine.Tests.Assets;
 
 public sealed class DataLibraryTests : IDisposable
@@ -55,12 +57,44 @@ public sealed class DataLibraryTests : IDisposable
         Assert.Contains("data/Guild.json, at banner: there is no picture \"no/Such\".", error.Message);
     }
 
+    [Fact]
+    public void TornArtIsNamedAsMissingArtIs()
+    {
+        // An address that is a full path reaches outside assets/, so the art of this test stays in its folder.
+        string art = folder.PathOf("art") + "/";
+        folder.Write("art/Sizeless.svg", """<svg xmlns="http://www.w3.org/2000/svg"><g/></svg>""");
+        folder.Write("art/Garbled.svg", "torn");
+        folder.Write("art/Whole.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"/>""");
+        folder.Write("art/Garbled.json", "{ \"length\": }");
+        folder.Write("art/Silent.json", """{ "length": 1 }""");
+        folder.Write("art/Whole.json", """{ "length": 1, "layers": [{ "voice": { "wave": "Sine" } }] }""");
+        folder.Write("data/Guild.json", $$"""
+            { "crests": ["{{art}}Sizeless", "{{art}}Garbled", "{{art}}Whole", "{{art}}Gone"],
+              "calls": ["{{art}}Garbled", "{{art}}Silent", "{{art}}Whole", "{{art}}Gone"] }
+            """);
+
+        var error = Assert.Throws<DataException>(Load);
+
+        string[] expected =
+        [
+            $"crests[0]: the picture \"{art}Sizeless\" cannot be read",
+            $"crests[1]: the picture \"{art}Garbled\" cannot be read",
+            $"crests[3]: there is no picture \"{art}Gone\"",
+            $"calls[0]: the sound \"{art}Garbled\" cannot be read (line 1 is not valid JSON)",
+            $"calls[1]: the sound \"{art}Silent\" cannot be read (a sound needs a layer)",
+            $"calls[3]: there is no sound \"{art}Gone\"",
+        ];
+        Assert.Equal(expected, error.Problems.Select(problem => $"{problem.Entry}: {problem.Message}"));
+    }
+
     private Guild Load() => new DataLibrary(folder.PathOf("data")).Load<Guild>("Guild");
 
     public sealed class Guild : DataAsset
     {
         public List<Worker> members = [];
         public Picture? banner;
+        public List<Picture> crests = [];
+        public List<AudioClip> calls = [];
     }
 
     public class Worker : DataAsset, IExpands, IChecked

@@ -39,6 +39,23 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AUtf8TextReadsBackAsTheSameStringAndReplacesOrIsReplacedByAPlainOne()
+    {
+        const string save = """[{"savableId":"Purse","savableData":["año \"7\""]}]""";
+        var before = new FilePreferences(Files);
+        before.SetString("save_backup", "older");
+        before.SetUtf8("save_backup", System.Text.Encoding.UTF8.GetBytes(save));
+        before.SetUtf8("name", "Maren"u8);
+        before.SetString("name", "Brakka");
+        before.Commit();
+
+        var after = new FilePreferences(Files);
+
+        Assert.Equal((save, "Brakka"), (after.GetString("save_backup"), after.GetString("name")));
+        Assert.Equal(save, before.GetString("save_backup"));
+    }
+
+    [Fact]
     public void BrokenPreferencesAreSetAsideBeforeTheyAreReplaced()
     {
         folder.Write("preferences.json", "{\"save_backup\":\"cut sho");

@@ -33,7 +33,7 @@ public class BattleHudTests
 
         BattleScene.Strike(isWon ? scene.Enemies[0] : scene.Heroes[0]);
         scene.Game.WaitUntilClosed(UIItem.ConfirmationUIBattle);
-        scene.Game.Find(Exit).Require<Button>().Click();
+        scene.Game.Click(Exit);
         scene.Game.WaitForScreen(UIItem.BattleResultUI);
 
         Assert.False(scene.Game.IsOpen(UIItem.ConfirmationUIBattle));

@@ -2,6 +2,7 @@ using Hearthmarch.Battle.Board;
 using Hearthmarch.Battle.Board.Objects;
 using Hearthmarch.Battle.Skills;
 using Hearthmarch.Battle.Units;
+using Hearthmarch.Battle.Visuals.Animation;
 using Hearthmarch.Core;
 using Hearthmarch.Engine.Grid;
 using Hearthmarch.Engine.Platform;
@@ -29,6 +30,23 @@ public sealed class SkillTests : StagedBattleTest
             skills.Where(skill => skill.isActiveSkill).SelectMany(skill => skill.effects),
             effect => Assert.True(Localization.TryTranslate($"id_effect_{effect.effectName}", out _), effect.effectName));
         Assert.All(units, unit => Assert.NotNull(unit.characterPrefab.Build().Get<RangeFighter>()));
+    }
+
+    // A missing clip lasts no time, so a death or a blow would be over before it is seen.
+    [Fact]
+    public void EveryFigureHasTheClipsThatTimeItsTurns()
+    {
+        Assert.True(pApp.ConfigService.TryGetScriptableConfig(out CharacterControlConfigSO? config));
+        CharAnimType[] always = [CharAnimType.Idle, CharAnimType.IdleSpecial, CharAnimType.Move, CharAnimType.GetHit, CharAnimType.Dodge,
+            CharAnimType.Death];
+        IEnumerable<string> missing =
+            from unit in config.characterConfigsList.Concat<ACharacterData>(config.enemiesConfigsList)
+            let driver = unit.characterPrefab.Build().Require<RangeFighter>().CharacterAnimTranslator
+            from type in always.Concat(unit.characterSkills.Select(skill => skill.CharacterCastAnimation)).Distinct()
+            where driver?.GetAnimName(type) is not { animDuration: > 0 }
+            select $"{unit.characterPrefab.Address} {type}";
+
+        Assert.Empty(missing);
     }
 
     [Theory]

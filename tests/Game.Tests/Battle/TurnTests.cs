@@ -79,6 +79,26 @@ public class TurnTests
     }
 
     [Fact]
+    public void AReactionThatOutlastsTheHitKeepsTheTurnUntilItEnds()
+    {
+        using var scene = BattleScene.AtFirstTurn(BattleScene.Duel);
+        (ASimpleFighter hero, ASimpleFighter enemy) = (scene.Player.Hero, scene.Enemies[0]);
+        bool isHit = false;
+        enemy.FighterGetDamageEvent += _ => isHit = true;
+
+        scene.Game.ClickAt(scene.PointOf(3, 1));
+        scene.Game.WaitUntil(() => isHit);
+
+        // A long reaction, such as a death, started after the hit outlasts the usual wait.
+        scene.Battle.SkillAwaitProcessor.ProcessAnimationTimer(2.5f);
+        scene.Game.Wait(2f);
+        Assert.Same(hero, scene.Battle.CurrentPlayer);
+        Assert.Equal(QueueState.ProcessTargetFeedback, scene.Battle.QueueSystem.CurrentStateType);
+
+        scene.Game.WaitUntil(() => scene.Battle.CurrentPlayer == enemy, limit: 1f);
+    }
+
+    [Fact]
     public void ARetreatAfterAnAttackIsOverBeforeTheNextTurn()
     {
         using var scene = BattleScene.AtFirstTurn(BattleScene.Duel with { Enemies = [EnemyNameEnum.HumanBanditR] });

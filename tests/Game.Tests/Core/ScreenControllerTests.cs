@@ -147,6 +147,14 @@ public sealed class ScreenControllerTests : IDisposable
         }
 
         Assert.Equal([true, false, false], answers);
+
+        // A later question that cannot be asked answers nobody, least of all the one asked before.
+        Screens.ShowUI(UIItem.ConfirmationUI, [(Action<bool>)answers.Add]);
+        game.Wait(1);
+        Assert.False(game.IsOpen(UIItem.ConfirmationUI));
+        Assert.Equal([true, false, false], answers);
+        Assert.Contains(game.Errors, error => error.Contains("ConfirmationUI can't show without confirmation callback"));
+        game.ClearLog();
     }
 
     private void Expect(params string[] expected)

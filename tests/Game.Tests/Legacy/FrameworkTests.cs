@@ -1,10 +1,7 @@
-using System.Net;
-using System.Net.Sockets;
-using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Legacy.Framework;
 using Hearthmarch.Legacy.Framework.Events;
-using Hearthmarch.Legacy.Prototypes;
+using Hearthmarch.Legacy.Framework.Runners;
 using Hearthmarch.Legacy.Screens;
 using Hearthmarch.Legacy.Services;
 using Hearthmarch.Legacy.Services.Sequencer;
@@ -53,6 +50,23 @@ public sealed class FrameworkTests : IDisposable
         Assert.Equal(["first", "second", "end"], calls);
         Assert.Same(outer, inner.Parent);
         Assert.Single(outer.Actions);
+    }
+
+    [Fact]
+    public void A_typed_run_drops_the_values_and_a_gap_in_the_queue_ends_it()
+    {
+        var (typed, item) = (new ActionTSequencer<int>(), new ValueItem());
+        typed.AddAction(item);
+        typed.AddAction(null);
+        typed.AddAction(new ValueItem());
+        typed.CompletedEvent += () => calls.Add($"end {typed.IsCompleted}");
+
+        typed.Run();
+        item.CompletedEvent?.Invoke(7);
+
+        Assert.Equal(["end False"], calls);
+        Assert.Single(typed.Actions);
+        Assert.False(typeof(Hearthmarch.Legacy.Framework.Sequencers.IActionItem).IsAssignableFrom(typeof(BaseSequencer)));
     }
 
     [Fact]
@@ -111,7 +125,8 @@ public sealed class FrameworkTests : IDisposable
         var picks = Enumerable.Range(0, 4000).CountBy(_ => WeightedRandom.PickRandom([1, 0, 3], -1)).ToDictionary();
         Assert.Equal([0, 2], picks.Keys.Order());
         Assert.InRange(picks[2], 2850, 3150);
-        Assert.Equal(-1, WeightedRandom.PickRandom(null, -1));
+        Assert.Equal((-1, 0), (WeightedRandom.PickRandom(null, -1), WeightedRandom.PickRandom([0, 0, 0], -1)));
+        Assert.Equal((null, "b"), (new Names([]).GetRandomItem(), new Names([new("a", 0), new("b", 1)]).GetRandomItem()));
     }
 
     [Fact]
@@ -125,58 +140,6 @@ public sealed class FrameworkTests : IDisposable
         Assert.Equal(["hidden"], calls);
     }
 
-    [Theory]
-    [InlineData(200, "200 hello")]
-    [InlineData(500, "500")]
-    [InlineData(0, "")]
-    public void Downloads_call_back_only_with_what_they_got(int status, string expected)
-    {
-        using var server = new TcpListener(IPAddress.Loopback, 0);
-        server.Start();
-        string url = $"http://{server.LocalEndpoint}/";
-        new Thread(() => Answer(server, status, times: 2)).Start();
-
-        var upload = run.Host(new SlowScreen()).StartRoutine(DownloadHelper.UploadToLink(url, calls.Add, null, "", code => calls.Add($"{code}")));
-        WaitFor(() => !upload.IsRunning);
-        Assert.Equal(expected, string.Join(' ', calls));
-        Assert.Equal(status == 200 ? 0 : 1, run.Errors.Count);
-
-        string? text = null;
-        var download = DownloadHelper.LoadFromLinkAsync(url, body => text = body, "signed");
-        WaitFor(() => download.IsCompleted);
-        Assert.Equal(status == 200 ? "hello" : null, text);
-    }
-
-    [Fact]
-    public void The_prototype_list_stops_at_its_ends()
-    {
-        UiNode[] nodes = [Kit.TapArea(out var left), Kit.TapArea(out var right), Kit.TapArea(out var first), Kit.TapArea(out var second)];
-        List<ATapScrollElement> slots = [new ItemScrollable(first), new ItemScrollable(second)];
-        var data = new TestEmbarkData { ItemsScrollDatas = [new(), new(), new()] };
-        var scroll = run.Host(new TapScroll(TypeOfScroll.Item, left, right, slots, data));
-        scroll.Node.Containing(nodes);
-        Assert.Equal((false, true), (left.Interactable, right.Interactable));
-
-        scroll.RotateRight();
-        Assert.Equal((true, false), (left.Interactable, right.Interactable));
-    }
-
-    // Status 0 stands for a server that answers nonsense.
-    private static void Answer(TcpListener server, int status, int times)
-    {
-        for (; times > 0; times--)
-        {
-            using var client = server.AcceptTcpClient();
-            using var reader = new StreamReader(client.GetStream());
-            while (reader.ReadLine() is { Length: > 0 })
-            {
-            }
-
-            string head = status > 0 ? $"HTTP/1.1 {status} So" : "nonsense";
-            client.GetStream().Write(DownloadHelper.GetBytes($"{head}\r\nConnection: close\r\nContent-Length: 5\r\n\r\nhello"));
-        }
-    }
-
     private void WaitFor(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
         () =>
         {
@@ -184,6 +147,18 @@ public sealed class FrameworkTests : IDisposable
             return condition();
         },
         TimeSpan.FromSeconds(20)));
+
+    private sealed class Named(string name, float weight) : WeightedItem<string>
+    {
+        public override float Weight => weight;
+
+        public override string Item => name;
+    }
+
+    private sealed class Names(List<Named> entries) : WeightedRandomCollection<Named, string>
+    {
+        public override List<Named> WeightedItems => entries;
+    }
 
     private sealed class Member(string name, List<string> calls) : AInitable
     {
@@ -208,6 +183,25 @@ public sealed class FrameworkTests : IDisposable
         {
             IsCompleted = true;
             CompletedEvent?.Invoke();
+        }
+    }
+
+    private sealed class ValueItem : IActionItem<int>
+    {
+        public Action<int>? CompletedEvent;
+
+        event Action<int>? ICompletionSignal<int>.CompletedEvent
+        {
+            add => CompletedEvent += value;
+            remove => CompletedEvent -= value;
+        }
+
+        public bool IsCompleted => false;
+
+        public IActionParent? Parent { get; set; }
+
+        public void Run()
+        {
         }
     }
 

@@ -1,3 +1,4 @@
+using Hearthmarch.Core;
 using Hearthmarch.Engine.Platform;
 using Hearthmarch.Playtest.Driver;
 
@@ -16,6 +17,8 @@ public sealed class OlderPathTests : IDisposable
     [Fact]
     public void A_slot_is_started_found_again_after_a_restart_and_cleared()
     {
+        game.Click("settings");
+        Assert.Equal(["Implenent show settings"], game.Warnings);
         Enter("Slot1/new_game");
         Assert.Equal(3, game.FindAll("MissionItem").Count);
         Assert.True(game.Shows("Coins 0/100"));
@@ -29,6 +32,7 @@ public sealed class OlderPathTests : IDisposable
         Assert.True(game.IsVisible("Slot1/new_game"));
         Assert.Equal(["pSave.json"], Directory.GetFiles(Path.Combine(game.DataFolder, "SaveData")).Select(Path.GetFileName));
         Assert.Equal("the main game's save", File.ReadAllText(Path.Combine(game.DataFolder, GameDriver.SaveFile)));
+        Assert.False(pApp.IspAppInited);
         Assert.Empty(game.Errors);
     }
 

@@ -53,6 +53,7 @@ public sealed class SlotTests : IDisposable, IConfigService
 
         var available = Assert.Single(missions.GetAvailableQuests());
         Assert.Equal(("Second", "10", "99"), (available.questData.questID, available.currentConditionValue, available.completeConditionValue));
+        Assert.Equal("icons/sku/Coins", Assert.Single(missions.GetCompletedQuests(clean: true)).questIcon?.Address);
         Assert.Empty(run.Errors);
     }
 
@@ -84,8 +85,12 @@ public sealed class SlotTests : IDisposable, IConfigService
     {
         saves.SaveCell(isForced: true);
         saves.StoreGlobalUserDataString("save_backup", "kept");
+        saves.StoreGlobalUserDataInt("SavedLang", 0);
+        saves.StoreGlobalUserDataFloat("zoom", 0.25f);
         saves.DeleteGlobalSave();
         Assert.Equal((false, true), (Device.Preferences.HasKey("Cell_1"), Device.Preferences.HasKey("save_backup")));
+        Assert.Equal((false, -1), (saves.TryGetGlobalUserDataInt("SavedLang", out int language), language));
+        Assert.Equal((true, 0.25f), (saves.TryGetGlobalUserDataFloat("zoom", out float zoom), zoom));
     }
 
     private static List<ConditionData> Reaching(ConditionType type, string target) =>
@@ -93,7 +98,7 @@ public sealed class SlotTests : IDisposable, IConfigService
 
     private static QuestSO Quest(string id, List<ConditionData> start, List<ConditionData> goal) => new()
     {
-        questData = new() { questID = id },
+        questData = new() { questID = id, questIcon = Picture.At("icons/sku/Coins") },
         missionStartCondition = start,
         missionCompleteCondition = goal,
         missionFailCondition = Reaching(ConditionType.InGameDay, "1"),

@@ -11,6 +11,7 @@ using Hearthmarch.Playtest.Battles;
 using Hearthmarch.Playtest.Driver;
 using Hearthmarch.Playtest.Story;
 using Hearthmarch.Tutorial;
+using Hearthmarch.Tutorial.Anchors;
 using Hearthmarch.Tutorial.Guidance;
 using Hearthmarch.Tutorial.Lessons.Modes;
 using static Hearthmarch.Tutorial.TutorialType;
@@ -37,6 +38,17 @@ public sealed class LessonTests : IDisposable
         Assert.Equal(Enum.GetValues<TutorialTrigger>(), records.Select(record => record.startTrigger).Order());
         Assert.All(texts, text => Assert.NotEqual(text.locTextId, text.textId));
         Assert.Empty(Localization.MissingTerms);
+        Assert.Equal(43, texts.Count);
+
+        // The markers and the defeat lesson play after the battle's scene is gone, where no battle overlay can come.
+        TutorialType[] onTheBoard =
+        [
+            IntroFirstBattleAttackSoft, IntroSecondBattleAttackSoft, BattleAttack, BattleMovement, EndTurn, BattleSkill,
+            BattlePreciseSkill, BattleReposition, BattleArmour, BonusBattle, OrcsRage,
+        ];
+        Assert.Equal(
+            onTheBoard.Order(),
+            lessons.Where(lesson => lesson.IsBattleTutorial).Select(lesson => lesson.TutorialScenarioType).Order());
     }
 
     [Fact]
@@ -176,6 +188,18 @@ public sealed class LessonTests : IDisposable
         new LessonFollower(game).Finish(RepeatableBattles);
 
         Assert.True(BattlefieldControl.IsBattleActive);
+    }
+
+    [Fact]
+    public void ASecondAnchorWithTheSameKeyIsNamedAndTheFirstIsFound()
+    {
+        var first = new BaseTutorialComponent(TutorialComponentType.MapPoint, "Twin");
+        pApp.TutorialsRoot.AddChild(new Node("First").With(first));
+        pApp.TutorialsRoot.AddChild(new Node("Second").With(new BaseTutorialComponent(TutorialComponentType.MapPoint, "Twin")));
+
+        Assert.True(Tutorials.TryGetTutorialActionComponent(TutorialComponentType.MapPoint, "Twin", out var found));
+        Assert.Same(first, found);
+        Assert.Contains(game.Errors, error => error.Contains("MapPoint \"Twin\" is on First already"));
     }
 
     [Fact]

@@ -40,7 +40,9 @@ internal static class BenchCommand
         Console.WriteLine($"garbage on the idle map: {garbage} bytes a frame");
         Console.WriteLine($"very first launch, to the first battle: {launches.First:0.0} s");
         var (early, late) = scenes.MemoryOverBattles(50);
-        Console.WriteLine($"memory after 10 and 50 battles: {Megabytes(early)} and {Megabytes(late)} MB");
+        Console.WriteLine(
+            $"memory after 10 and 50 battles: {Megabytes(early.Total)} and {Megabytes(late.Total)} MB, "
+            + $"of which managed {Megabytes(early.Managed)} and {Megabytes(late.Managed)} MB");
         Console.WriteLine(
             $"frame-ratio {measured.Max(scene => scene.Median) / reference.Median:0.00} "
             + $"p99-ratio {measured.Max(scene => scene.P99) / reference.Median:0.00} start-s {launches.WithSave:0.0} rss-mb {peak}");

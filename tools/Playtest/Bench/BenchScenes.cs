@@ -1,4 +1,3 @@
-using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Heroes.Definitions;
 using Hearthmarch.Playtest.Battles;
@@ -80,12 +79,12 @@ internal sealed class BenchScenes(GameDriver game, Stage stage)
         return times;
     }
 
-    /// <summary>The process's memory after ten battles, when the caches have filled, and after all of them.</summary>
-    public (long Early, long Late) MemoryOverBattles(int count)
+    /// <summary>The process's memory, and the managed heap's share, after ten battles and after all of them.</summary>
+    public ((long Total, long Managed) Early, (long Total, long Managed) Late) MemoryOverBattles(int count)
     {
         stage.StepsAFrame = 120;
         var random = new Random(count);
-        long early = 0;
+        (long, long) early = default;
         for (int battle = 1; battle <= count; battle++)
         {
             Skirmish.Draw(random).Start();
@@ -97,14 +96,15 @@ internal sealed class BenchScenes(GameDriver game, Stage stage)
         return (early, Memory());
     }
 
-    private static long Memory()
+    private static (long Total, long Managed) Memory()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        return Environment.WorkingSet;
+        return (Environment.WorkingSet, GC.GetTotalMemory(forceFullCollection: false));
     }
 
     private void LeaveBattle()
     {
+        game.WaitForResult();
         game.Click("BattleResultUI/confirmButton");
         game.WaitForMap();
         game.DismissPopups();

@@ -39,19 +39,13 @@ internal static class CampaignCommand
         }
         catch (Exception error)
         {
-            string picture = Path.Combine(Path.GetTempPath(), $"campaign-{seed}-{style}.png");
-            game.Screenshot(picture);
-            Console.WriteLine($"FAILED with seed {seed} at the task {StoryPlayer.CurrentTask?.taskId ?? "after the last"}; see {picture}");
-            Console.WriteLine(error is PlaytestException ? error.Message : error);
+            string task = StoryPlayer.CurrentTask?.taskId ?? "after the last";
+            RunReport.Failed(game, error, $"campaign-{seed}-{style}", $"with seed {seed} at the task {task}");
             return 1;
         }
         finally
         {
-            foreach (var (error, count) in game.Errors.CountBy(text => text.Split('\n')[0]))
-            {
-                Console.WriteLine($"  logged {count} times: {error}");
-            }
-
+            RunReport.LoggedErrors(game);
             Console.WriteLine(string.Join(Environment.NewLine, record.Figures()));
         }
     }

@@ -54,19 +54,17 @@ internal static class MonkeyCommand
         }
         catch (Exception error)
         {
-            string picture = Path.Combine(Path.GetTempPath(), $"monkey-{seed}-{stage ?? "new"}.png");
-            game.Screenshot(picture);
-            Console.WriteLine($"FAILED with seed {seed} at step {step} of the stage {stage ?? "new game"}; see {picture}");
-            Console.WriteLine($"The last moves: {string.Join("; ", monkey.LastMoves)}");
-            Console.WriteLine(error is PlaytestException ? error.Message : error);
+            RunReport.Failed(
+                game,
+                error,
+                $"monkey-{seed}-{stage ?? "new"}",
+                $"with seed {seed} at step {step} of the stage {stage ?? "new game"}",
+                $"The last moves: {string.Join("; ", monkey.LastMoves)}");
             return false;
         }
         finally
         {
-            foreach (var (error, count) in game.Errors.CountBy(text => text.Split('\n')[0]))
-            {
-                Console.WriteLine($"  logged {count} times: {error}");
-            }
+            RunReport.LoggedErrors(game);
         }
     }
 }

@@ -1,4 +1,3 @@
-using Hearthmarch.Battle.Board;
 using Hearthmarch.Battle.Board.Objects;
 using Hearthmarch.Battle.Effects;
 using Hearthmarch.Battle.Skills;
@@ -24,8 +23,6 @@ public abstract partial class AFighter : ADamagableCreature
     protected readonly List<SituationCritChanceBonus> situativeCritChanceBonsuList = [];
 
     private PassiveSkillSO? runningPassive;
-    private int passiveAbilityEffectivityRaised;
-    private int originalMovementPoints;
 
     public event Action<AFighter> FighterDealDamageEvent = delegate { };
 
@@ -145,65 +142,9 @@ public abstract partial class AFighter : ADamagableCreature
         PlayVFXForSkill(EffectsList.AttackEffect);
     }
 
-    public void ModifyFighterMovement(int modificationValue, bool isAdd)
-    {
-        int change = isAdd ? modificationValue : -modificationValue;
-        startActionPoints += change;
-        ActionPoints += change;
-        RepaintReach();
-    }
-
-    public void SetFighterMovement(int newValue, bool isSet)
-    {
-        if (isSet)
-        {
-            originalMovementPoints = startActionPoints;
-        }
-
-        startActionPoints = isSet ? newValue : originalMovementPoints;
-        ActionPoints = startActionPoints;
-        RepaintReach();
-    }
-
-    public void ChangeSituationCritChanceBonus(SituationCritChanceBonus bonus, bool isAdd)
-    {
-        if (!isAdd)
-        {
-            situativeCritChanceBonsuList.Remove(bonus);
-        }
-        else if (!situativeCritChanceBonsuList.Contains(bonus))
-        {
-            situativeCritChanceBonsuList.Add(bonus);
-        }
-    }
-
-    public void SetEffectivityRaiseCondition(bool isReset, out int effectivityRaised) =>
-        effectivityRaised = passiveAbilityEffectivityRaised = isReset ? 0 : passiveAbilityEffectivityRaised + 1;
-
-    public void SetHpDamageReduction(double value) => hpDamageReduction = value;
-
-    public void SetAdditionalDamage(double value) => additionalDamage = value;
-
-    public void ModifyDodgeChance(float value, bool isAdd) => dodgeChance += isAdd ? value : -value;
-
-    public void ModifyCritChance(float value, bool isAdd) => critChance += isAdd ? value : -value;
-
-    public void SetTargetDodgeReduction(float value, bool isSet) => TargetDodgeReduction = isSet ? value : 0;
-
-    public void SetDistanceDamageReduction(float value, bool isSet) => distanceDamageReduction = isSet ? value : 0;
-
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
         runningPassive?.OnOwnerDestroyed(this);
-    }
-
-    // Only the walker has an area on the board, and only in its own turn; a passive changes movement before there is a walker.
-    private void RepaintReach()
-    {
-        if (Loyalty == ObjectLoyalty.Ally && ActiveBattle.Board.HasWalker && ActiveBattle.Unit == this && IsControllable)
-        {
-            ActiveBattle.Board.DefineMovementAreaView();
-        }
     }
 }

@@ -8,7 +8,6 @@ using Hearthmarch.Core.Services.Controls;
 using Hearthmarch.Core.Services.Helpers;
 using Hearthmarch.Core.Services.Startup;
 using Hearthmarch.Core.Ui;
-using Hearthmarch.Engine.Platform;
 using Hearthmarch.Heroes.Rewards;
 using Hearthmarch.Tutorial;
 
@@ -156,32 +155,6 @@ public partial class BattlefieldControl(Node battlefieldRoot) : Component, IComp
         {
             CoroutinesUtil.CallAfter(SecondOnboardingBattleDelay, () => pApp.BattlesController.StartOnboardingBattle(1));
         }
-    }
-
-    private static void KeepRewardForMap()
-    {
-        if (HandOff.battleConfig is not { } battle || string.IsNullOrEmpty(battle.winReward.rewardName))
-        {
-            return;
-        }
-
-        HandOff.pendingReward = battle.IsBonusBattle && ManagersProvider.GetManager<BattleManager>() is { } manager
-            ? battle.WinReward.CombineReward(manager.GetCurrentLootedReward())
-            : battle.WinReward;
-        pApp.GameStateManager.StateChangedEvent -= OnStateChanged;
-        pApp.GameStateManager.StateChangedEvent += OnStateChanged;
-    }
-
-    private static void OnStateChanged(GameStateEnum state)
-    {
-        if (state != GameStateEnum.Map || HandOff is not { pendingReward: { } reward, instance: { } bridge })
-        {
-            return;
-        }
-
-        pApp.GameStateManager.StateChangedEvent -= OnStateChanged;
-        pApp.UIController.ShowUI(UIItem.GeneralRewardUI, [reward, bridge, Localization.Translate(BATTLE_REWARD_LOC_ID)]);
-        HandOff.pendingReward = null;
     }
 
     /// <summary>What outlives the battle scene.</summary>

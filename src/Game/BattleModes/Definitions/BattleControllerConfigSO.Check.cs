@@ -53,6 +53,11 @@ public partial class BattleControllerConfigSO : IChecked
     private void CheckOnboarding(DataCheck check)
     {
         check.Require(onboardingBattlesData.Count == 2, "there must be two onboarding battles");
+
+        // The map's cover lifts on the balance change that this reward brings, so it must bring one.
+        check.Require(onboardingBattlesData is [_, { battleConfig.winReward: var reward }]
+                && (reward.skuRewards.Count > 0 || reward.itemsRewards.Count > 0),
+            "the second onboarding battle must pay a currency or an item");
         foreach (var entry in onboardingBattlesData)
         {
             // These heroes are sent in without the embark popup, so nothing else keeps them within the battle's limits.
@@ -62,6 +67,12 @@ public partial class BattleControllerConfigSO : IChecked
                 && entry.startingCharacters.Count <= battle.MaximumCharactersToDeploy,
                 $"{battle.BattleId} must start with between {battle.MinimumCharactersToDeploy} and {battle.MaximumCharactersToDeploy} heroes");
         }
+
+        // The next onboarding battle starts as soon as the reward is collected, and a box would still be shut.
+        check.Require(
+            onboardingBattlesData.TrueForAll(entry =>
+                string.IsNullOrEmpty(entry.battleConfig.winReward.lootboxReward) && entry.battleConfig.lootboxRewardConfigs.Count == 0),
+            "an onboarding battle pays no lootbox");
 
         var owned = check.Find<CharacterControlConfigSO>()?.InitialRoster.ConvertAll(entry => entry.characterId.GetCharacterId);
         foreach (string id in onboardingBattlesData.SelectMany(entry => entry.startingCharacters).Select(hero => hero.GetCharacterId))

@@ -35,7 +35,7 @@ public sealed class CharactersListPickerComponent : UiComponent
                         Text("id_embark_choose_hero", Style.Heading),
                         Grid(6).Named("Heroes").Spaced(20).Out(out view.charactersRoot),
                         CloseButton(out view.closeButton).Named("closeHeroList").Scaled(0.8f).CenteredAt(Anchor.TopRight, -14, -14))
-                    .Padded(36, 22).AtLeast(560).At(Anchor.Bottom, 0, 486).Out(out view.pickerRoot))
+                    .Padded(36, 28).Spaced(Space.Normal).AtLeast(560).At(Anchor.Bottom, 0, 486).Out(out view.pickerRoot))
             .Named("HeroList")
             .With(view)
             .Hidden();

@@ -3,11 +3,8 @@ using Hearthmarch.BattleModes.Arena;
 using Hearthmarch.BattleModes.Definitions;
 using Hearthmarch.BattleModes.Raids;
 using Hearthmarch.Core;
-using Hearthmarch.Core.Services.Controls;
 using Hearthmarch.Core.Services.Startup;
 using Hearthmarch.Core.Ui;
-using Hearthmarch.Heroes;
-using Hearthmarch.Heroes.Rewards;
 using Hearthmarch.Tutorial;
 
 namespace Hearthmarch.BattleModes.Embark;
@@ -26,15 +23,6 @@ public sealed partial class EmbarkUI : AUIPopup, ICompletion
     private static RaidSubController Raids => pApp.BattlesController.RaidSubController;
 
     private static pArenaSubController Arena => pApp.BattlesController.ArenaController;
-
-    /// <summary>What the battle costs one of; story and raid battles are free.</summary>
-    private SKU? Ticket => battleData switch
-    {
-        { IsRepeatableBattle: true } => SKU.DungeonTicket,
-        { IsMirrorTowerBattle: true } => SKU.MirrorTowerTickets,
-        { IsArenaBattle: true } => SKU.ArenaTickets,
-        _ => null,
-    };
 
     public override void Show(List<object>? inData)
     {
@@ -110,27 +98,6 @@ public sealed partial class EmbarkUI : AUIPopup, ICompletion
         base.HideComplete();
     }
 
-    private void ShowTickets()
-    {
-        foreach (var (ticket, panel) in ticketPanels)
-        {
-            panel.Node.SetActive(ticket == Ticket);
-        }
-
-        startBattleButton.ShowPrice(Ticket);
-        if (Ticket is not { } price)
-        {
-            return;
-        }
-
-        ticketPanels[price].Refresh();
-        var tutorials = pApp.ComplexTutorialController;
-        if (price == SKU.DungeonTicket && !ticketPanels[price].HasTicket && !tutorials.IsTutorialFinished(TutorialType.DungeonTickets))
-        {
-            tutorials.TriggerTutorial(TutorialTrigger.DungeonTicketsTrigger, false);
-        }
-    }
-
     private void OnBattleStartClicked()
     {
         if (battleData is not { } battle)
@@ -159,45 +126,5 @@ public sealed partial class EmbarkUI : AUIPopup, ICompletion
         {
             Arena.UpdatePlayerRoster(pApp.CharactersController.LastPickedCharactersList);
         }
-    }
-
-    private bool TryPay(SKU ticket)
-    {
-        if (isControlBlocked)
-        {
-            Log.Warning("Control is blocked!");
-            return false;
-        }
-
-        if (pApp.InventoryController.TryConsumeSKU(new SKUItem { sku = ticket, value = 1 }))
-        {
-            return true;
-        }
-
-        if (ticket == SKU.DungeonTicket)
-        {
-            OpenTicketShop();
-        }
-        else
-        {
-            pApp.HapticsService.PlayVibration(VibrationType.ActionFailed);
-        }
-
-        return false;
-    }
-
-    private void OnMoreTicketsButtonClicked()
-    {
-        var tutorials = pApp.ComplexTutorialController;
-        if ((!isControlBlocked && !tutorials.IsTutorialActive) || tutorials.IsExactTutorialActive(TutorialType.DungeonTickets))
-        {
-            OpenTicketShop();
-        }
-    }
-
-    private void OpenTicketShop()
-    {
-        isControlBlocked = true;
-        pApp.UIController.ShowUI(UIItem.TicketsPurchaseUI, [this]);
     }
 }

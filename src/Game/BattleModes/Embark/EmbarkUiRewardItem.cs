@@ -15,6 +15,7 @@ public sealed class EmbarkUiRewardItem : UiComponent
     private const float Size = 132;
 
     private RarityFrame frame = null!;
+    private UiNode plainBacking = null!;
     private Image rewardItemImage = null!;
     private Label rewardCountText = null!;
     private Button lootboxInfoButton = null!;
@@ -22,7 +23,11 @@ public sealed class EmbarkUiRewardItem : UiComponent
     public static UiNode Build(out EmbarkUiRewardItem card)
     {
         var view = card = new EmbarkUiRewardItem();
-        return RarityFrame.Around(Icon(out view.rewardItemImage, Size * 0.8f), Size, out view.frame)
+        // A reward without a rarity still sits on a well of its own, so that the row reads as one set of cards.
+        return Box(
+                Swatch(Theme.Slate.WithAlpha(0.8f), 16).Fill(6).Out(out view.plainBacking),
+                RarityFrame.Around(Icon(out view.rewardItemImage, Size * 0.8f), Size, out view.frame))
+            .Sized(Size)
             .Named("Reward")
             .Containing(
                 Text(out view.rewardCountText, Style.Label with { Wraps = false }).At(Anchor.Bottom, 0, 2),
@@ -34,7 +39,9 @@ public sealed class EmbarkUiRewardItem : UiComponent
     {
         rewardItemImage.Picture = reward.Icon;
         rewardCountText.Text = reward.CountText;
-        frame.Show(reward.Rarity is { } rarity && pApp.InventoryController.TryGetRarityVisualConfig(rarity, out var look) ? look : null);
+        var look = reward.Rarity is { } rarity && pApp.InventoryController.TryGetRarityVisualConfig(rarity, out var seen) ? seen : null;
+        frame.Show(look);
+        plainBacking.SetActive(look is null);
         lootboxInfoButton.Node.SetActive(reward.Lootbox != null);
         if (reward.Lootbox is { } lootbox)
         {

@@ -33,7 +33,8 @@ public sealed partial class BattleLobbyUI
                 Row(Space.Wide,
                     TaughtCard(mirrorTowerModeElement, TutorialComponentType.MirrorTowerButton),
                     TaughtCard(arenaModeElement, TutorialComponentType.ArenaButton),
-                    new ClosedBattleElement().Build())));
+                    new ClosedBattleElement().Build()))
+                .Wide(1730)); // as wide as the cards, so that the scroll thumb runs beside them and not over the hall
 
     private static UiNode TaughtCard(BaseBattleLobbyElement element, TutorialComponentType type) =>
         element.Build().With(new BattleLobbyItemTutorialComponent(type, element));

@@ -38,7 +38,7 @@ public sealed class TicketPanel : UiComponent
     public static UiNode Build(SKU ticket, out TicketPanel panel, params IEnumerable<Node> extras)
     {
         var view = panel = new TicketPanel(ticket);
-        return Row(20,
+        return Row(40,
                 Chip(
                         Icon("icons/misc/Clock", 34),
                         Text(out view.timerText, Style.Small with { Wraps = false }).AtLeast(ticket == SKU.DungeonTicket ? 72 : 108))

@@ -96,6 +96,9 @@ public partial class CharacterControlConfigSO : IExpands, IChecked
                 check.Require(
                     inventory?.Defines(slot.spotItemId) != true || inventory.Obtains(slot.spotItemId),
                     $"{id} needs {slot.spotItemId.ItemId}, which no lootbox, shop or recipe gives");
+                check.Require(
+                    inventory?.Defines(slot.spotItemId) != true || inventory.HasRecipe(slot.spotItemId),
+                    $"{id} needs {slot.spotItemId.ItemId}, which has no recipe, so its empty spot opens nothing");
                 check.Require(slot.upgradePrice.All(price => price.value > 0), $"a slot of {id} has a price of 0");
                 check.RequireDistinct(slot.upgradePrice.Select(price => price.sku), $"{id} slot currency");
             }

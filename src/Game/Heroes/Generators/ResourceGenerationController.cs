@@ -78,34 +78,6 @@ public partial class ResourceGenerationController : pIInitable, IUpdatable, pISa
 
     public void CalculateOfflineIncome() => GenerateIncomeOnAllGenerators(isOfflineIncome: true, 0);
 
-    public void GeneratorChangeStatus(string generatorId, bool newStatus)
-    {
-        if (!IsReady)
-        {
-            Log.Error("[Critical] Resource generator controller not loaded or inited but trying to change state!");
-        }
-        else if (newStatus)
-        {
-            Activate(generatorId);
-        }
-        else
-        {
-            Deactivate(generatorId);
-        }
-    }
-
-    public void SetGeneratorLevel(string generatorId, int newGeneratorLevel)
-    {
-        if (!generatorsData.TryGetValue(generatorId, out var generator))
-        {
-            Log.Warning($"Missing generator with id {generatorId}");
-            return;
-        }
-
-        generator.generatorLevel = newGeneratorLevel;
-        pApp.SaveService.Save(false);
-    }
-
     public bool TryGetGeneratorIncomePerMinute(string generatorId, out float value)
     {
         var generator = ActiveGenerator(generatorId);
@@ -122,26 +94,6 @@ public partial class ResourceGenerationController : pIInitable, IUpdatable, pISa
         }
 
         return generator.generationPile + rate >= 1 ? 0 : (int)((1 - generator.generationPile) / rate);
-    }
-
-    /// <summary>Switches on the generators whose story task is done, which repairs an activation that was interrupted.</summary>
-    public void CheckStatusOnStart()
-    {
-        if (!IsReady)
-        {
-            Log.Error("Attempt to check generator status when not loaded or inited");
-            return;
-        }
-
-        foreach (var config in Config.resourceGeneratorsList)
-        {
-            if (ActiveGenerator(config.generatorId) is null
-                && !string.IsNullOrEmpty(config.questIdToCheck)
-                && pApp.PlotController.IsQuestCompleted(config.questIdToCheck))
-            {
-                Activate(config.generatorId);
-            }
-        }
     }
 
     private static ResourceGenerationGeneralSaveData ReadSharedState(object? entry)
@@ -167,42 +119,6 @@ public partial class ResourceGenerationController : pIInitable, IUpdatable, pISa
             CalculateOfflineIncome();
             isGameLoaded = true;
         }
-    }
-
-    private void Activate(string generatorId)
-    {
-        if (!Config.TryGetResourceGeneratorConfig(generatorId, out _))
-        {
-            return;
-        }
-
-        if (!generatorsData.TryGetValue(generatorId, out var generator))
-        {
-            generatorsData[generatorId] = generator = new() { generatorId = generatorId, generatorLastIncome = Now };
-        }
-        else if (generator.isActive)
-        {
-            Log.Error($"Attempt to activate already active generator with id {generatorId}!");
-        }
-
-        generator.isActive = true;
-        OnResourceGeneratorsModelUpdatedEvent();
-    }
-
-    private void Deactivate(string generatorId)
-    {
-        if (!generatorsData.TryGetValue(generatorId, out var generator))
-        {
-            Log.Error($"Attempt to deactivate generator with id {generatorId} that not present in generators dictionary!");
-            return;
-        }
-
-        if (!generator.isActive)
-        {
-            Log.Error($"Attempt to deactivate already not active generator with id {generatorId}!");
-        }
-
-        generator.isActive = false;
     }
 
     private ResourceGeneratorRuntimeData? ActiveGenerator(string generatorId) =>

@@ -10,6 +10,8 @@ public partial class InventoryConfigSO : IExpands, IChecked
 
     public bool Defines(ItemIdData item) => FindItem(item) is not null;
 
+    public bool HasRecipe(ItemIdData item) => FindItem(item)?.craftData is not null;
+
     /// <summary>Whether a player can come by the item: from a lootbox, a shop's random loot or the forge.</summary>
     public bool Obtains(ItemIdData item) => FindItem(item) is { } found
         && (found.availableFromLootbox || found.availableFromRandomLoot || (found.availableForCraft && found.craftData is not null));
@@ -17,6 +19,9 @@ public partial class InventoryConfigSO : IExpands, IChecked
     public void Check(DataCheck check)
     {
         check.RequireEach(skuConfig.Select(entry => entry.sku), "icon");
+
+        // Prices are written with the text icon, and the bag orders its cells by the pictures.
+        skuConfig.ForEach(entry => check.Require(entry.icon is not null && entry.textIcon.Length > 0, $"{entry.sku} needs an icon and a text icon"));
         check.RequireEach(rarityVisualDataList.Select(entry => entry.rarity), "visual data");
         check.RequireEach(experienceBoostersList.Select(entry => entry.experienceBoosterRarity), "booster");
         check.RequireEach(randomShardsVisualList.Select(entry => entry.rarity), "random shards icon");

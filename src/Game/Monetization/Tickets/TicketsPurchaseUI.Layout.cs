@@ -23,7 +23,7 @@ public sealed partial class TicketsPurchaseUI
                 Column(Space.Wide,
                         Row(Space.Wide,
                             TicketsRewardItemComponent.Build(out ticketsRewardItem),
-                            Parchment(Text("id_tickets_text", Style.Ink)).Wide(480).Hug()),
+                            Parchment(Text("id_tickets_text", Style.Ink)).Wide(560).Hug()),
                         Row(Space.Wide,
                             VideoButton.Build(out adsPurchaseButton, UpdateFrequency).Named(nameof(adsPurchaseButton)),
                             Button(out gemsPurchaseButton, ButtonKind.Price, Text(out priceText, Style.Heading))

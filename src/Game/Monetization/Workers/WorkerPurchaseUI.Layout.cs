@@ -15,7 +15,7 @@ public sealed partial class WorkerPurchaseUI
             Row(Space.Wide,
                 Box(Rays(Theme.Gold.WithAlpha(0.5f), 400), Glow(Theme.Gold.WithAlpha(0.6f), 380), Icon("icons/misc/Worker", 240))
                     .Sized(300, 270),
-                Parchment(Text("id_worker_text", Style.Ink)).Wide(500).Hug()),
+                Parchment(Text("id_worker_text", Style.Ink)).Wide(560).Hug()),
             Button(out purchaseButton, ButtonKind.Price, Text("id_worker_hire", Style.Heading), Text(out priceText, Style.Heading))
                 .Named(nameof(purchaseButton)));
 }

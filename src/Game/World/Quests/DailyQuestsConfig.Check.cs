@@ -1,5 +1,6 @@
 using Hearthmarch.Core.Services.Features;
 using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Rewards;
 using Hearthmarch.World.Story;
 
 namespace Hearthmarch.World.Quests;
@@ -13,6 +14,15 @@ public partial class DailyQuestsConfig : IChecked
 
         var points = questsToGenerateList.Sum(wanted => dailyQuestsVisualData.Find(record => record.complexity == wanted)?.questPoints);
         check.Require(pointsToGetCompletionReward <= points, "one daily set cannot reach the points goal");
+
+        // The day's bar can show only one hero's shards as its prize.
+        var prize = completionReward;
+        check.Require(prize is
+        {
+            shardsReward: [_], skuRewards: [], randomSKURewards: [], itemsRewards: [], charactersReward: [],
+            randomShardsReward: [], frameRewards: [], lootboxReward: null or ""
+        },
+            "the day's reward must be one hero's shards and nothing else");
         foreach (var quest in dailyQuestsList.Concat(weeklyQuestsList))
         {
             check.Require(!quest.isCalculatedCount
@@ -49,7 +59,15 @@ public partial class DailyQuestsConfig : IChecked
             var levels = option.inflatedRewardsForOption.ConvertAll(entry => entry.townhallToOpen);
             check.Require(levels is [0, ..] && levels.SequenceEqual(levels.Order()),
                 $"a {set} reward's sizes must ascend from town-hall level 0");
+
+            // A quest's row has room to show one reward.
+            check.Require(option.inflatedRewardsForOption.TrueForAll(entry => EntriesOf(entry.reward) == 1),
+                $"a {set} quest's reward must hold exactly one entry");
         }
+
+        static int EntriesOf(RewardData reward) => reward.skuRewards.Count + reward.randomSKURewards.Count + reward.itemsRewards.Count
+            + reward.charactersReward.Count + reward.shardsReward.Count + reward.randomShardsReward.Count + reward.frameRewards.Count
+            + (string.IsNullOrEmpty(reward.lootboxReward) ? 0 : 1);
 
         IEnumerable<DailyQuestData> Types(DailyQuestComplexity complexity) =>
             pool.Where(quest => quest.isAccesibleQuest && quest.dailyQuestComplexity == complexity);

@@ -24,6 +24,27 @@ public class DialogSO : DataAsset, IChecked
             "an enemy's cue must not name an NPC as speaker, or its portrait is not found");
         check.Require(dialogue.Zip(dialogue.Skip(1)).All(pair => pair.First.SpeakerId != pair.Second.SpeakerId),
             "speakers must alternate, because the heads do");
+        if (check.Find<CharacterControlConfigSO>() is { } heroes)
+        {
+            foreach (var cue in dialogue)
+            {
+                check.Require(PortraitOf(cue, heroes)?.Exists == true, $"{cue.SpeakerId} has no portrait to speak with");
+            }
+        }
+    }
+
+    // Looked up as the dialogue screen does: an NPC by its class, then a hero of the roster, then an enemy.
+    private static Picture? PortraitOf(SpeechCue cue, CharacterControlConfigSO heroes)
+    {
+        string id = cue.SpeakerId;
+        if (cue.speaker.characterClass == CharacterClassEnum.NPC)
+        {
+            return heroes.npcList.Find(npc => npc.npcId.GetCharacterId == id)?.npcIcon;
+        }
+
+        return heroes.characterConfigsList.Find(hero => hero.GetCharacterId == id) is { } hero
+            ? hero.characterIcon
+            : heroes.enemiesConfigsList.Find(enemy => enemy.GetCharacterId == id)?.characterIcon;
     }
 }
 

@@ -56,12 +56,23 @@ public partial class PlotStructureSO : IChecked
                 .All(type => type.Value == 1 || type.Key == PlotTaskType.ListOfBattlesWon),
             $"{id} has two conditions of one type, which no trigger can meet");
 
+        // A lesson would come up over the battle's reward, which waits for no lesson.
+        check.Require(
+            !task.taskCompleteConditions.Exists(condition => condition.plotTaskType == PlotTaskType.BattleWon)
+                || ActionsOf(task) is not [{ actionType: var first }, ..] || !first.ToString().EndsWith("Tutorial", StringComparison.Ordinal),
+            $"{id} is a battle's task and starts its result with a lesson");
+
+        var isBattleStarted = false;
         foreach (var action in ActionsOf(task))
         {
             var value = action.actionValue;
+            isBattleStarted |= action.actionType == PlotActionType.WaitBattleStartAnimationFinished;
             var isSound = action.actionType switch
             {
-                PlotActionType.ShowDialog or PlotActionType.ShowBattleDialog => dialogDataList.Exists(dialog => dialog.dialogId == value),
+                PlotActionType.ShowDialog => dialogDataList.Exists(dialog => dialog.dialogId == value),
+
+                // Before the battle has begun, the dialogue would open over the map or wait for the next battle.
+                PlotActionType.ShowBattleDialog => isBattleStarted && dialogDataList.Exists(dialog => dialog.dialogId == value),
                 PlotActionType.GiveReward => task.tasksResult?.taskCompleteRewardData != null,
                 PlotActionType.Wait => float.TryParse(value, out _),
                 PlotActionType.OpenMapRegion => value == "2",

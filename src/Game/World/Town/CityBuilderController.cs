@@ -4,8 +4,6 @@ using Hearthmarch.Core.Services.Features;
 using Hearthmarch.Core.Services.Notifications;
 using Hearthmarch.Core.Services.Saving;
 using Hearthmarch.Core.Services.Startup;
-using Hearthmarch.Heroes;
-using Hearthmarch.Heroes.Rewards;
 
 namespace Hearthmarch.World.Town;
 
@@ -31,8 +29,6 @@ public partial class CityBuilderController : pIInitable, pISavable, IUpdatable
 
     public int TownHallLevel => GetBuildingLevel(BuildingsEnum.TownHall);
 
-    public int NextWorkerToPurchaseId => Workers.Count;
-
     public float CurrentSpeedByStables
     {
         get
@@ -48,8 +44,6 @@ public partial class CityBuilderController : pIInitable, pISavable, IUpdatable
             return speeds.LastOrDefault();
         }
     }
-
-    private List<WorkerData> Workers => cityBuilderMainSaveData.workersList;
 
     public void Init()
     {
@@ -145,39 +139,6 @@ public partial class CityBuilderController : pIInitable, pISavable, IUpdatable
         uniqueId = building?.uniqueBuildingId ?? "";
         return building != null && currentLevel >= requirement.buildingLevel;
     }
-
-    public bool IsHaveFreeWorkers() => Workers.Exists(worker => !worker.isBusy);
-
-    public bool TryStartBuild(string uniqueId, float buildTime)
-    {
-        if (Workers.Find(candidate => !candidate.isBusy) is not { } worker)
-        {
-            Log.Error("Can't start building process! Review your flow!");
-            return false;
-        }
-
-        worker.uniqueBuildingIdUnderConstruction = uniqueId;
-        worker.isBusy = true;
-        worker.timeLeft = buildTime;
-        worker.lastRecord = pApp.TimeService.CurrentTime;
-        UpdateCityViewEvent();
-        return true;
-    }
-
-    public void PurchaseNewWorker() => cityBuilderMainSaveData.AddWorker();
-
-    public bool IsImmediateCompletionAvailable(float timeLeft, out bool isAdAvailable, out SKUItem price)
-    {
-        var isOffered = cityBuilderConfig.IsImmediateCompletionAvailable;
-        isAdAvailable = isOffered && timeLeft <= cityBuilderConfig.TimeToAdsCompleteAvailable;
-        price = isOffered
-            ? new SKUItem { sku = SKU.Gems, value = (long)MathF.Max(1, cityBuilderConfig.GemsPerSecondPrice * timeLeft) }
-            : new SKUItem { sku = SKU.Coins };
-        return isOffered;
-    }
-
-    /// <summary>The level rises at the next timer step.</summary>
-    public void ImmediateFinishBuilding(string uniqueId) => cityBuilderMainSaveData.FindWorkerOn(uniqueId)?.timeLeft = 0;
 
     /// <summary>Applies the town's levels to the storage limits and the resource generators.</summary>
     public void CheckGeneratorsLevels()

@@ -13,8 +13,17 @@ public abstract class CallbackRunner<T, TParent>(Queue<T?>? actions) : Runner<T,
         RunNextAction();
     }
 
-    /// <summary>Has the item's completion call <see cref="RunNextAction"/>.</summary>
-    protected abstract void Follow(T item);
+    /// <summary>Has the item's completion call <see cref="RunNextAction"/>. The subscription is never taken back.</summary>
+    protected virtual void Follow(T item)
+    {
+        if (item is ICompletionSignal signal)
+        {
+            signal.CompletedEvent += RunNextAction;
+        }
+    }
+
+    /// <summary>Follows an item that completes with a value, which is dropped.</summary>
+    protected void FollowDroppingValue<TValue>(ICompletionSignal<TValue> item) => item.CompletedEvent += _ => RunNextAction();
 
     protected void RunNextAction()
     {

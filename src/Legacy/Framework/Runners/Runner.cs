@@ -1,8 +1,17 @@
 namespace Hearthmarch.Legacy.Framework.Runners;
 
+/// <summary>Something that tells when it is done.</summary>
 public interface ICompletionSignal
 {
     event Action? CompletedEvent;
+
+    bool IsCompleted { get; }
+}
+
+/// <summary>Something that tells when it is done, with a value.</summary>
+public interface ICompletionSignal<out TValue>
+{
+    event Action<TValue>? CompletedEvent;
 
     bool IsCompleted { get; }
 }

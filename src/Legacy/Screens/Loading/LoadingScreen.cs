@@ -60,6 +60,9 @@ public sealed class LoadingScreen : ABaseScreen
     private void IdleRoutine()
     {
         loadingText.Node.SetActive(true);
+
+        // A show without a hide before it leaves the last spin running.
+        Tween.KillAll(spinnerImage.Node);
         spinnerImage.Node.Rotation = 0;
         spinnerImage.Node.TweenRotation(-360, spinnerAnimationData.animationTime).SetEase(spinnerAnimationData.animationEase).SetLoops(Tween.Forever);
     }

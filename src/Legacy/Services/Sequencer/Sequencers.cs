@@ -2,18 +2,11 @@ using Hearthmarch.Legacy.Framework.Runners;
 
 namespace Hearthmarch.Legacy.Services.Sequencer;
 
-// The set of sequencer types that the sequencer service runs.
+// The set of sequencer types that the sequencer service runs; its items do not fit the framework's set. The behaviour is in Framework/Runners; these are only the names.
 
-/// <summary>Something that tells when it is done.</summary>
 public interface ICompletion : ICompletionSignal;
 
-/// <summary>Something that tells when it is done, with a value.</summary>
-public interface ICompletion<out T>
-{
-    event Action<T>? CompletedEvent;
-
-    bool IsCompleted { get; }
-}
+public interface ICompletion<out T> : ICompletionSignal<T>;
 
 /// <summary>Marks an object that runs items.</summary>
 public interface IActionParent;
@@ -28,15 +21,12 @@ public abstract class AActionSequencer<T>(Queue<T?>? actions = null) : CallbackR
     where T : class, IStep<IActionParent>;
 
 public class ActionSequencer<T> : AActionSequencer<T>
-    where T : class, IActionItem
-{
-    protected override void Follow(T item) => item.CompletedEvent += RunNextAction;
-}
+    where T : class, IActionItem;
 
 /// <summary>Runs items that complete with a value, and drops the values.</summary>
 public class ActionTSequencer<T> : AActionSequencer<IActionItem<T>>
 {
-    protected override void Follow(IActionItem<T> item) => item.CompletedEvent += _ => RunNextAction();
+    protected override void Follow(IActionItem<T> item) => FollowDroppingValue(item);
 }
 
 public class BaseSequencer : ActionSequencer<IActionItem>;

@@ -1,9 +1,11 @@
 using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Text;
 using Hearthmarch.Heroes;
 using Hearthmarch.Heroes.Podium;
 using Hearthmarch.Monetization.Tavern;
 using Hearthmarch.Playtest.Driver;
+using Hearthmarch.Screens.Heroes.Podium;
 using Hearthmarch.Screens.Heroes.Tavern.Summon;
 using Hearthmarch.Tests.Heroes;
 
@@ -119,6 +121,21 @@ public class TavernTests : HeroesTest
 
         Assert.Equal([new(5, 13, 20), new(5, 21, 20), null], cards.Take(3).Select(card => card.Progress));
         Assert.Equal("8", cards[2].CountText);
+    }
+
+    [Fact]
+    public void EveryHeroMetInTurnShowsOnlyItsOwnSkills()
+    {
+        foreach (var hero in Roster.GetAllCharactersList())
+        {
+            game.Show(UIItem.NewCharacterPodium, hero.GetCharacterId);
+            var names = hero.characterSkills.ConvertAll(skill => skill.SkillDisplayName);
+            Assert.All(game.Visible<SkillCardComponent>(), card => Assert.Contains(card.Node.GetInChildren<Label>()!.Text, names));
+            game.Hide(UIItem.NewCharacterPodium);
+            game.WaitUntilClosed(UIItem.NewCharacterPodium);
+        }
+
+        Assert.Empty(game.Errors);
     }
 
     [Fact]

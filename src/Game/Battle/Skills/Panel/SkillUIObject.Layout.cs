@@ -40,7 +40,7 @@ public partial class SkillUIObject
                     Box(
                         Art(out art).Sized(ArtSize).At(Anchor.Top, 0, -10),
                         Art("battle/cards/Frame").Fill(),
-                        Text(out title, line with { Size = 21, MinScale = 0.55f }).Sized(CardWidth - 16, 30).At(Anchor.Bottom, 0, 50))
+                        Text(out title, line with { Size = 21, MinScale = 0.5f }).Sized(CardWidth - 26, 30).At(Anchor.Bottom, 0, 50))
                         .Fill()
                         .Out(out paper),
                     Foot(Text(out damageText, line with { Size = 26 })),

@@ -20,7 +20,8 @@ public partial class SkillUIObject : DragDropComponent, IPressHandler, IHoverHan
 
     /// <summary>A dragged card hangs beside the pointer, so that it hides neither the target nor its bars.</summary>
     private static readonly Vector2 Offset = new(120, -64);
-    private static readonly Vector2 TooltipOffset = new(0, 70);
+    // The bubble opens just above the card, so that it hides neither this card nor its neighbours.
+    private const float TooltipGap = 12;
 
     private UiNode activeTargetingRoot = null!;
     private UiNode homeRoot = null!;
@@ -81,7 +82,8 @@ public partial class SkillUIObject : DragDropComponent, IPressHandler, IHoverHan
             && Vector2.Distance(pointer.Position, pointer.PressPosition) < MaxTapDistance;
         if (isTap && pApp.UIController.GetActiveUIItem(out TooltipUI? tooltips))
         {
-            tooltips.SummonTooltip(skillData.tooltipID, pointer.PressPosition + TooltipOffset);
+            var above = new Vector2(pointer.PressPosition.X, face.ScreenRect.Top + TooltipGap);
+            tooltips.SummonTooltip(skillData.tooltipID, above);
         }
     }
 

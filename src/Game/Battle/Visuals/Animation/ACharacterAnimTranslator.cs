@@ -22,8 +22,17 @@ public abstract class ACharacterAnimTranslator : Component
     /// <summary>Looks an animation up without playing it.</summary>
     public abstract CharAnimData? PrepareAnimationType(CharAnimType type);
 
-    /// <summary>Plays an animation and then returns to idle.</summary>
-    public abstract float PlayAnimationTypeOnce(CharAnimType type);
+    /// <summary>Plays an animation and then returns to idle; 0 seconds when the figure has none of that kind.</summary>
+    public float PlayAnimationTypeOnce(CharAnimType type)
+    {
+        if (PrepareAnimationType(type) is not { } data)
+        {
+            return 0;
+        }
+
+        PlayAnimationTypeOnce(data);
+        return data.animDuration;
+    }
 
     public abstract void PlayAnimationTypeOnce(CharAnimData data);
 

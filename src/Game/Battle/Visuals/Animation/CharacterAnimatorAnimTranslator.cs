@@ -25,17 +25,6 @@ public class CharacterAnimatorAnimTranslator : ACharacterAnimTranslator
             ? new CharAnimData { animName = trigger, animDuration = GetAnimationDuration(trigger) }
             : null;
 
-    public override float PlayAnimationTypeOnce(CharAnimType type)
-    {
-        if (PrepareAnimationType(type) is not { } data)
-        {
-            return 0;
-        }
-
-        PlayAnimationTypeOnce(data);
-        return data.animDuration;
-    }
-
     public override void PlayAnimationTypeOnce(CharAnimData data) => SetAnimationTrigger(data.animName);
 
     public override void PlayIdleSequence() => PlayAnimationType(CharAnimType.Idle);

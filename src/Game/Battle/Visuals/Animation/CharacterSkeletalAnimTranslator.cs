@@ -47,17 +47,6 @@ public class CharacterSkeletalAnimTranslator : ACharacterAnimTranslator
 
     public override CharAnimData? PrepareAnimationType(CharAnimType type) => InitCheck() is null ? null : GetAnimName(type);
 
-    public override float PlayAnimationTypeOnce(CharAnimType type)
-    {
-        if (PrepareAnimationType(type) is not { } data)
-        {
-            return 0;
-        }
-
-        PlayAnimationTypeOnce(data);
-        return data.animDuration;
-    }
-
     public override void PlayAnimationTypeOnce(CharAnimData data) => InitCheck()?.PlayAnimationOnce(data.animName, data.animTimeScale);
 
     public override void PlayIdleSequence() => InitCheck()?.PlayRandomIdleAnim();

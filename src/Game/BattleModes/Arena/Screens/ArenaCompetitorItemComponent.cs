@@ -35,11 +35,11 @@ public sealed class ArenaCompetitorItemComponent : UiComponent
                         .Wide(190).Hug(),
                     Row(8, Enumerable.Range(0, view.competitorCharactersList.Length)
                         .Select(i => ArenaCompetitorCharacterInfoComponent.Build(out view.competitorCharactersList[i]))),
-                    Column(0,
+                    Column(4,
                             Stake(Text(out view.victoryResultText, Style.Label with { Color = Theme.Good })),
                             Stake(Text(out view.defeatResultText, Style.Label with { Color = Theme.Bad })))
                         .Hug().Grow(),
-                    Button(out var fight, ButtonKind.Confirm, Text(out var caption, Style.Heading with { Size = 30, LineHeight = 1 }))
+                    Button(out var fight, ButtonKind.Confirm, Text(out var caption, Style.Heading with { Size = 30, Wraps = false }))
                         .Named("fightButton").Wide(180)
                         .With(view.fightButton = new ArenaActiveButtonComponent(fight, ButtonKind.Confirm) { ButtonText = caption })))
             .Padded(26, 18)

@@ -3,9 +3,7 @@ using Hearthmarch.BattleModes.Widgets;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Analytics;
 using Hearthmarch.Core.Ui;
-using Hearthmarch.Core.Widgets;
 using Hearthmarch.Engine.Platform;
-using Hearthmarch.Monetization.Shop;
 using Hearthmarch.Tutorial;
 
 namespace Hearthmarch.BattleModes.Arena.Screens;
@@ -15,9 +13,7 @@ public sealed partial class ArenaUI : AUIPopup
 {
     private const float UpdateFrequency = 0.5f;
     private const string LeagueHeaderTemplateLocId = "id_battle_lobby_arena_content_text";
-    private const string AdsRefreshContentType = "arena_refresh";
 
-    private readonly TapLock refreshClicks = new();
     private List<CompetitorRecordData> cachedLeaderboard = [];
 
     // An offer that does not match the table is drawn again, but only once for each showing.
@@ -158,47 +154,5 @@ public sealed partial class ArenaUI : AUIPopup
             (AnalyticsParamNames.CompetitorType, $"{entry.competitor.playerType}"),
             (AnalyticsParamNames.PlayerRosterPower, $"{Arena.PlayerRosterPower}"),
             (AnalyticsParamNames.CompetitorRosterPower, $"{entry.competitor.rosterPower}"));
-    }
-
-    private void OnAdsRefreshButtonClicked()
-    {
-        if (refreshClicks.TryPass() && pApp.MonetizationService.IsAdsAvailable)
-        {
-            pApp.MonetizationService.WatchRewardedAds(OnAdsWatched, AdsRefreshContentType);
-        }
-    }
-
-    private void OnAdsWatched(bool isRewarded)
-    {
-        if (isRewarded)
-        {
-            RefreshCompetitorsCall();
-            pApp.AnalyticsService.LogEvent(AnalyticsEventNames.ArenaRefreshAds);
-        }
-    }
-
-    private void OnGemsRefreshButtonClicked()
-    {
-        if (!refreshClicks.TryPass())
-        {
-            return;
-        }
-
-        if (pApp.InventoryController.TryConsumeSKU(Arena.GetGemsRefreshPrice))
-        {
-            RefreshCompetitorsCall();
-            pApp.AnalyticsService.LogEvent(AnalyticsEventNames.ArenaRefreshGems);
-        }
-        else
-        {
-            pApp.UIController.ShowUI(UIItem.ShopUI, [ShopTabEnum.Gems]);
-            pApp.AnalyticsService.LogEvent(AnalyticsEventNames.ArenaRefreshGemsFailed);
-        }
-    }
-
-    private void RefreshCompetitorsCall()
-    {
-        Arena.ForceRefreshCompetitors();
-        UpdateCompetitorsToChallange();
     }
 }

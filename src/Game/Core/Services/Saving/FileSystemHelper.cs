@@ -24,6 +24,21 @@ public static class FileSystemHelper
     /// <summary>Replaces the file whole or not at all.</summary>
     public static bool SaveTextFile(string path, string text) => Try(() => Device.Files.WriteText(path, text));
 
+    /// <summary>Replaces the file whole or not at all, with a text given as UTF-8.</summary>
+    public static bool SaveTextFile(string path, ReadOnlySpan<byte> utf8)
+    {
+        try
+        {
+            Device.Files.WriteBytes(path, utf8);
+            return true;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Log.Error(exception.Message);
+            return false;
+        }
+    }
+
     /// <summary>Creates an empty file when there is none.</summary>
     public static bool CreateSaveFile(string path) => CheckFilePath(path) || SaveTextFile(path, "");
 

@@ -90,10 +90,16 @@ public sealed partial class pSaveService(Func<bool> isSaveMarkerReached) : IUpda
             return;
         }
 
-        var text = Json.Write(savablesList.ConvertAll(savable =>
-            new pSaveCellData { savableId = savable.SavableId, saveVersion = saveVersion, savableData = savable.Save() }));
-        var isWritten = WriteSaveFile(text);
-        Device.Preferences.SetString(PP_BACKUP_KEY, text);
+        var cells = savablesList.ConvertAll(savable =>
+            new pSaveCellData { savableId = savable.SavableId, saveVersion = saveVersion, savableData = savable.Save() });
+
+        // The text goes to the file and the backup as bytes; as a string it would be the idle map's biggest garbage.
+        var isWritten = Json.WriteUtf8(cells, 0, static (json, _) =>
+        {
+            var written = WriteSaveFile(json);
+            Device.Preferences.SetUtf8(PP_BACKUP_KEY, json);
+            return written;
+        });
         Device.Preferences.Commit();
         if (isWritten)
         {
@@ -104,4 +110,8 @@ public sealed partial class pSaveService(Func<bool> isSaveMarkerReached) : IUpda
     private static bool WriteSaveFile(string text) =>
         FileSystemHelper.CheckDirectory(PathConstants.SaveFolderPath)
         && FileSystemHelper.SaveTextFile(PathConstants.GetPSaveFilePath(), text);
+
+    private static bool WriteSaveFile(ReadOnlySpan<byte> utf8) =>
+        FileSystemHelper.CheckDirectory(PathConstants.SaveFolderPath)
+        && FileSystemHelper.SaveTextFile(PathConstants.GetPSaveFilePath(), utf8);
 }

@@ -28,11 +28,4 @@ public sealed class RarityCell(Image tile, Image rim, Image icon, Label amount) 
         icon.Picture = picture;
         amount.Text = amountText;
     }
-
-    public void ShowEmpty()
-    {
-        Rarity = null;
-        icon.Picture = null;
-        amount.Text = "";
-    }
 }

@@ -17,6 +17,7 @@ public sealed partial class ConfirmationUI : AUIPopup
     public override void Show(List<object>? inData)
     {
         acceptStatus = false;
+        callback = null;
         base.Show(inData);
         if (!inData.TryGet(1, out string? question))
         {
@@ -32,7 +33,11 @@ public sealed partial class ConfirmationUI : AUIPopup
     public override void Hide()
     {
         base.Hide();
-        callback?.Invoke(acceptStatus);
+
+        // One answer a showing, however the popup is closed.
+        var answer = callback;
+        callback = null;
+        answer?.Invoke(acceptStatus);
     }
 
     private void Accept()

@@ -67,6 +67,9 @@ public sealed class RewardItem : UiComponent
 
     public void PlayRewardAnimation() => Node.TweenScale(0, RewardAnimationTime).SetEase(Ease.InBack);
 
+    // A pooled or hidden cell must not bring an old glow back with it.
+    protected override void OnDisabled() => rarityEffect.Stop(clear: true);
+
     private static UiNode Build(bool isShards)
     {
         var cell = new RewardItem();

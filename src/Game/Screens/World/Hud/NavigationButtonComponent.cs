@@ -68,7 +68,16 @@ public class NavigationButtonComponent(
 
     protected override void OnDestroyed() => pApp.PlotController.TaskCompletedEvent -= OnTaskCompleted;
 
-    private void OnTaskCompleted(PlotTaskData task, PlotLine line) => RefreshStatus();
+    // A page once opened stays open; only a locked one is tested again.
+    private void OnTaskCompleted(PlotTaskData task, PlotLine line)
+    {
+        if (!IsEnabled)
+        {
+            ChangeButtonStatus(pApp.FeatureAvailabilityService.IsFeatureEnabled(associatedFeature));
+        }
+
+        face.Attention.CheckAnimatedState();
+    }
 
     private void OnNavButtonClickeHandler()
     {

@@ -15,11 +15,13 @@ public sealed partial class InstantIncomeUI : AUIPopup
 {
     private const string InstantIncomeRewardedType = "instant_income";
     private const string IntantIncomeRewardName = "instant_income";
+    private const float UpdateFrequency = 1;
 
     private static readonly GeneratorData[] GeneratorsList =
         [new(SKU.Coins, "Coins"), new(SKU.Wood, "Wood"), new(SKU.Food, "Food"), new(SKU.IronOre, "IronOre")];
 
     private bool isControlAvailable;
+    private float updateTimer;
     private InstantIncomeData instantIncomeConfig = new();
     private RewardData instantIncomeRewardData = new();
 
@@ -54,6 +56,17 @@ public sealed partial class InstantIncomeUI : AUIPopup
     {
         adsButton.OnClick(OnAdsButtonClicked);
         gemsButton.OnClick(OnGemsButtonClicked);
+    }
+
+    // The video button looks spent while no video is ready, and is still tried when clicked.
+    protected override void OnUpdate()
+    {
+        updateTimer += GameTime.Delta;
+        if (updateTimer >= UpdateFrequency)
+        {
+            updateTimer = 0;
+            adsButton.Node.IsGrey = !pApp.MonetizationService.IsAdsAvailable;
+        }
     }
 
     protected override void ShowComplete()

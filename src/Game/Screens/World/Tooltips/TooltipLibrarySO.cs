@@ -1,3 +1,5 @@
+using Hearthmarch.Battle.Effects;
+using Hearthmarch.Battle.Skills;
 using Hearthmarch.Core.Services.Configuration;
 using Hearthmarch.Engine.Platform;
 
@@ -21,8 +23,29 @@ public sealed class TooltipLibrarySO : ARemoteConfig, IChecked
         foreach (string term in MainLib.Values)
         {
             check.RequireTerm(term, arguments: 0);
+            foreach (string language in Localization.Languages)
+            {
+                // A link's shown word is the id that a click summons, so a word without a tooltip leads nowhere.
+                foreach (string link in TooltipElement.LinksOf(TextTables.Shipped.Find(language, term) ?? ""))
+                {
+                    check.Require(MainLib.ContainsKey(link), $"{term} in {language} links to @{link}, which has no tooltip");
+                }
+            }
+        }
+
+        foreach (var skill in check.FindAll<SkillSO>())
+        {
+            RequireTooltip(check, skill.tooltipID, skill.AssetName);
+        }
+
+        foreach (var effect in check.FindAll<AEffect>())
+        {
+            RequireTooltip(check, effect.effectTooltipId, effect.effectName);
         }
     }
+
+    private void RequireTooltip(DataCheck check, string id, string owner) =>
+        check.Require(id == "" || MainLib.ContainsKey(id), $"{owner} shows the tooltip {id}, which the library lacks");
 
     protected override void DescribeRemote(RemoteFields remote) => remote.Field(ref MainLib);
 }
