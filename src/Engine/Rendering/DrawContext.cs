@@ -12,6 +12,7 @@ public sealed class DrawContext : IDisposable
     private readonly PictureCache pictures;
     private readonly SKPaint paint = new();
     private readonly SKRoundRect roundClip = new();
+    private readonly SKNoDrawCanvas nowhere = new(1, 1);
     private readonly Dictionary<(SKColor, PictureLook, float), SKColorFilter> filters = [];
 
     internal DrawContext(PictureCache pictures) => this.pictures = pictures;
@@ -134,9 +135,20 @@ public sealed class DrawContext : IDisposable
     public void Dispose()
     {
         paint.Dispose();
+        nowhere.Dispose();
         roundClip.Dispose();
         ForgetFilters();
     }
+
+    /// <summary>Sends what follows nowhere, until the returned canvas is given back. Hidden things are walked, so their pictures stay at hand.</summary>
+    internal SKCanvas Conceal()
+    {
+        SKCanvas shown = Canvas;
+        Canvas = nowhere;
+        return shown;
+    }
+
+    internal void Reveal(SKCanvas shown) => Canvas = shown;
 
     internal void Begin(SKCanvas canvas, Matrix3x2 screenMatrix)
     {

@@ -72,18 +72,22 @@ public sealed class Renderer(string? cacheFolder) : IDisposable
 
     private void DrawGame(DrawContext target)
     {
-        if (Camera.Main is { } main && !UiCanvas.HidesWorld)
+        var screen = target.Canvas;
+        if (Camera.Main is { } main)
         {
             target.Canvas.Clear(main.Background.ToSkia());
             world.Fill(Runtime.Current.Root);
+            var shown = UiCanvas.HidesWorld ? target.Conceal() : screen;
             DrawWorld(target, main);
             foreach (var overlay in main.Stack)
             {
                 DrawWorld(target, overlay);
             }
+
+            target.Reveal(shown);
         }
 
-        target.Begin(target.Canvas, target.ScreenMatrix);
+        target.Begin(screen, target.ScreenMatrix);
         UiCanvas.DrawAll(target);
     }
 

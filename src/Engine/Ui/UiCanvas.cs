@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Hearthmarch.Engine.Ui;
 
 /// <summary>
@@ -64,16 +66,25 @@ public sealed class UiCanvas : Visual
         return sorted;
     }
 
-    /// <summary>Whether an opaque picture fills the screen, so that the world beneath need not be drawn.</summary>
+    /// <summary>Whether an opaque picture fills the screen, so that the world beneath need not be drawn, only walked.</summary>
     public static bool HidesWorld => ScreenCover.HidesWorld(InDrawingOrder());
 
     internal static void DrawAll(DrawContext context)
     {
         List<UiCanvas> sorted = InDrawingOrder();
-        for (int i = ScreenCover.FirstShown(sorted); i < sorted.Count; i++)
+        int firstShown = ScreenCover.FirstShown(sorted);
+        SKCanvas shown = context.Conceal();
+        for (int i = 0; i < sorted.Count; i++)
         {
+            if (i == firstShown)
+            {
+                context.Reveal(shown);
+            }
+
             sorted[i].Draw(context);
         }
+
+        context.Reveal(shown);
     }
 
     protected override void OnCreated() => ByAge.Value.Add(this);

@@ -19,6 +19,7 @@ public class ScreenCoverTests : InterfaceTest
         using var renderer = new Renderer(null);
         using var bitmap = new SKBitmap(192, 108);
         using var canvas = new SKCanvas(bitmap);
+        (world.Screen, under.Screen) = (canvas, canvas);
 
         // The first frame draws the picture; only then is it known to be there.
         (int World, int Under) DrawnInAFrame()
@@ -32,31 +33,36 @@ public class ScreenCoverTests : InterfaceTest
         Assert.Equal((0, 0), DrawnInAFrame());
 
         fade.Alpha = 0.5f;
-        Assert.Equal((2, 2), DrawnInAFrame());
+        Assert.Equal((1, 1), DrawnInAFrame());
 
         fade.Alpha = 1;
         DrawnInAFrame();
         backdrop.Fill(new Edges(0, 0, 40, 0));
         DrawnInAFrame();
-        Assert.Equal((2, 2), DrawnInAFrame());
+        Assert.Equal((1, 1), DrawnInAFrame());
 
         backdrop.Fill();
         DrawnInAFrame();
         backdrop.SetActive(false);
-        Assert.Equal((2, 2), DrawnInAFrame());
+        Assert.Equal((1, 1), DrawnInAFrame());
     }
 
+    /// <summary>Counts the frames in which it was drawn onto the screen, rather than only walked.</summary>
     private sealed class Counted : Visual
     {
+        public SKCanvas? Screen { get; set; }
+
         public int Draws { get; private set; }
 
-        public override void Draw(DrawContext context) => Draws++;
+        public override void Draw(DrawContext context) => Draws += context.Canvas == Screen ? 1 : 0;
     }
 
     private sealed class CountedUi : UiVisual
     {
+        public SKCanvas? Screen { get; set; }
+
         public int Draws { get; private set; }
 
-        public override void Draw(DrawContext context) => Draws++;
+        public override void Draw(DrawContext context) => Draws += context.Canvas == Screen ? 1 : 0;
     }
 }
