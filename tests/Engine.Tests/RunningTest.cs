@@ -13,6 +13,8 @@ public abstract class RunningTest : IDisposable, ILogger
 
     protected List<string> Errors { get; } = [];
 
+    protected List<string> Warnings { get; } = [];
+
     public void Dispose()
     {
         Runtime.Dispose();
@@ -24,6 +26,10 @@ public abstract class RunningTest : IDisposable, ILogger
         if (level >= LogLevel.Error)
         {
             Errors.Add(format(state, exception));
+        }
+        else if (level == LogLevel.Warning)
+        {
+            Warnings.Add(format(state, exception));
         }
     }
 

@@ -29,7 +29,7 @@ public sealed record Template
     public void InstantiateLater(Node parent, Action<Node?> done) => Runtime.Current.Post(() =>
     {
         Node? instance = null;
-        if (!parent.IsDestroyed)
+        if (!IsGoing(parent))
         {
             Log.Guard(() => instance = Instantiate(parent));
         }
@@ -38,4 +38,7 @@ public sealed record Template
     });
 
     public override string ToString() => Address;
+
+    // A parent whose destruction was asked for would take the new tree with it at the end of this very step.
+    private static bool IsGoing(Node? node) => node is not null && (node.IsDoomed || IsGoing(node.Parent));
 }

@@ -66,7 +66,15 @@ public sealed class DiskFiles(string dataFolder) : IFiles
 
     public void WriteBytes(string path, ReadOnlySpan<byte> content) => WriteAtomically(path, content);
 
-    public void Copy(string path, string target) => File.Copy(path, target);
+    public void Copy(string path, string target)
+    {
+        if (File.Exists(target))
+        {
+            throw new IOException($"{target} already exists.");
+        }
+
+        WriteAtomically(target, File.ReadAllBytes(path));
+    }
 
     public void Delete(string path)
     {

@@ -25,7 +25,7 @@ public sealed record LocalNotification(int Id, string ChannelId, string Title, s
 /// <summary>Keeps and logs the schedule, and shows nothing.</summary>
 public sealed class LoggedNotifications : INotifications
 {
-    private readonly Dictionary<int, LocalNotification> scheduled = [];
+    private readonly OrderedDictionary<int, LocalNotification> scheduled = [];
 
     public IReadOnlyCollection<LocalNotification> Scheduled => scheduled.Values;
 

@@ -22,6 +22,9 @@ public sealed class StorageTests : IDisposable
         Assert.NotNull(Record.Exception(() => Files.WriteText(path, "lost")));
 
         Assert.Equal("año", Files.ReadText(path));
+        Files.Copy(path, path + ".kept");
+        Assert.Throws<IOException>(() => Files.Copy(path, path + ".kept"));
+        Assert.Equal("año", Files.ReadText(path + ".kept"));
     }
 
     [Fact]

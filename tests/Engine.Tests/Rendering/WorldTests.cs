@@ -23,6 +23,10 @@ public sealed class WorldTests : RunningTest
         group.SortingLayer = SortingLayer.Tutorial;
         Assert.Equal((grouped, Red.ToSkia()), (Picking.At(point)?.Node, PixelAt(point)));
         Assert.Null(Picking.At(point, "Water"));
+
+        single.Layer = "Water";
+        Assert.Equal([grouped, single], Picking.AllAt(point).Select(area => area.Node));
+        Assert.Equal(single, Picking.At(point, "Water")?.Node);
     }
 
     [Theory]

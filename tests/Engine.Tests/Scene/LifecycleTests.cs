@@ -1,3 +1,5 @@
+using Hearthmarch.Engine.Platform;
+
 namespace Hearthmarch.Engine.Tests.Scene;
 
 public sealed class LifecycleTests : RunningTest
@@ -86,6 +88,67 @@ public sealed class LifecycleTests : RunningTest
     }
 
     [Fact]
+    public void Additive_scenes_and_templates_arrive_on_a_later_step_and_then_call_back()
+    {
+        Scenes.Register("Base", () => new Node());
+        Scenes.Register("Extra", () => new Node());
+        Scenes.Load("Base");
+        Scenes.Load("Extra", additive: true, done: Note("extra"));
+        Assert.Empty(Calls);
+        Step();
+        Assert.Equal(["extra"], Calls);
+        Assert.True(Scenes.IsLoaded("Base") && Scenes.IsLoaded("Extra"));
+
+        Scenes.Unload("Extra", Note("unloaded"));
+        Templates.Register("fx/Spark", () => new Node("Spark"));
+        var parent = Runtime.Root.AddChild(new Node());
+        var gone = Runtime.Root.AddChild(new Node());
+        Template.At("fx/Spark").InstantiateLater(parent, node => Calls.Add(node?.Name ?? "none"));
+        Template.At("fx/Smoke").InstantiateLater(parent, node => Calls.Add(node?.Name ?? "none"));
+        Template.At("fx/Spark").InstantiateLater(gone, node => Calls.Add(node?.Name ?? "none"));
+        gone.Destroy();
+        Assert.Single(Calls);
+        Step();
+
+        Assert.Equal(["extra", "unloaded", "Spark", "none", "none"], Calls);
+        Assert.Equal(["Base"], Runtime.Root.Children.Select(node => node.Name).Where(Scenes.IsLoaded));
+        Assert.Equal(["Spark"], parent.Children.Select(node => node.Name));
+        Assert.Equal(["There is no template at fx/Smoke."], Errors);
+    }
+
+    [Fact]
+    public void Focus_is_held_from_the_start_and_each_change_reaches_live_components_once()
+    {
+        Assert.True(Runtime.HasFocus);
+        var gone = Runtime.Root.AddChild(new Node().With(new Probe(Calls)));
+        Runtime.Root.AddChild(new Node().With(new Probe(Calls)));
+        gone.Destroy();
+        Step();
+        Calls.Clear();
+
+        Runtime.SetFocus(false);
+        Runtime.SetFocus(false);
+        Runtime.SetFocus(true);
+
+        Assert.Equal(["lost", "gained"], Calls);
+    }
+
+    [Fact]
+    public void A_new_run_starts_clean_of_the_last_ones_scenes_and_services()
+    {
+        Scenes.Register("Old", () => new Node());
+        Device.Clipboard.Text = "copied";
+        Runtime.Dispose();
+
+        using var next = new Runtime(new RuntimeOptions { Logger = this });
+        Assert.Equal("", Device.Clipboard.Text);
+        Scenes.Load("Old");
+        next.Step();
+        Assert.False(Scenes.IsLoaded("Old"));
+        Assert.Equal(["There is no scene named Old."], Errors);
+    }
+
+    [Fact]
     public void World_positions_pass_through_scaled_and_mirrored_parents()
     {
         var parent = new Node { LocalPosition = new(10, 1, 5), Scale = new(2), Mirrored = true };
@@ -109,6 +172,8 @@ public sealed class LifecycleTests : RunningTest
         protected override void OnDisabled() => Note("disabled");
 
         protected override void OnDestroyed() => Note("destroyed");
+
+        protected override void OnFocusChanged(bool hasFocus) => Note(hasFocus ? "gained" : "lost");
 
         private void Note(string call)
         {

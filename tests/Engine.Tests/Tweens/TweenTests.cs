@@ -44,6 +44,28 @@ public sealed class TweenTests : RunningTest
     }
 
     [Fact]
+    public void Joined_tweens_play_together_and_intervals_push_what_follows()
+    {
+        var other = 0f;
+        var sequence = Tween.Sequence()
+            .Append(Move(10))
+            .Join(Tween.To(() => other, next => other = next, 5, 1).SetEase(Ease.Linear))
+            .AppendInterval(0.5f)
+            .AppendCallback(Note("after the pause"))
+            .PrependInterval(0.5f);
+        Assert.Equal(2, sequence.Duration, 4);
+
+        Step(60);
+        Assert.Equal((5, 2.5), (Math.Round(value, 3), Math.Round(other, 3)));
+        Step(30);
+        Assert.Equal((10, 5), (value, other));
+        Step(29);
+        Assert.Empty(Calls);
+        Step();
+        Assert.Equal(["after the pause"], Calls);
+    }
+
+    [Fact]
     public void A_yoyo_waits_out_its_delay_and_comes_back()
     {
         Tween.Sequence().Append(Move(10)).Append(Move(30)).SetLoops(2, LoopMode.Yoyo).SetDelay(1);
@@ -79,6 +101,38 @@ public sealed class TweenTests : RunningTest
         Step(10);
         Tween.KillAll(node);
         Assert.True(Vector3.Distance(new(1, 2, 3), node.LocalPosition) < 1e-3f);
+    }
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(0, 0)]
+    [InlineData(0.5f, 1)]
+    [InlineData(0.75f, 1)]
+    [InlineData(1, 0.25f)]
+    [InlineData(2, 0.25f)]
+    public void A_keyed_curve_meets_its_keys_rests_where_they_rest_and_is_flat_beyond_them(float time, float expected)
+    {
+        var curve = new Curve((0, 0), (0.5f, 1), (0.75f, 1), (1, 0.25f));
+        Assert.Equal(expected, curve.Evaluate(time), 4);
+        Assert.All(Enumerable.Range(0, 101), step => Assert.InRange(curve.Evaluate(step / 100f), 0, 1));
+    }
+
+    [Fact]
+    public void A_jump_rises_to_its_height_in_each_arc_and_lands_on_its_target()
+    {
+        var node = Runtime.Root.AddChild(new Node());
+        node.TweenJump(new Vector3(4, 0, 0), height: 2, jumps: 2, seconds: 1);
+        var heights = new List<float>();
+        for (var step = 0; step < 60; step++)
+        {
+            Step();
+            heights.Add(Vector3.Distance(node.Position, new Vector3(node.Position.X, 0, 0)));
+        }
+
+        Assert.Equal(new Vector3(4, 0, 0), node.Position);
+        Assert.Equal(2, heights[14], 2);
+        Assert.Equal(0, heights[29], 2);
+        Assert.Equal(2, heights[44], 2);
     }
 
     [Fact]

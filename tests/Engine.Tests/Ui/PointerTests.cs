@@ -25,7 +25,7 @@ public class PointerTests : InterfaceTest
 
     [Theory]
     [InlineData(5, "enter down raw-up up click exit")]
-    [InlineData(40, "enter down begin drag raw-up up end exit")]
+    [InlineData(40, "enter down begin drag raw-up up drop end exit")]
     public void ATouchIsAClickOrADragAndTheGameSeesItsReleaseFirst(float distance, string expected)
     {
         Show(Block("Card").With(new Listener(heard)));
@@ -127,7 +127,7 @@ public class PointerTests : InterfaceTest
         return button;
     }
 
-    private sealed class Listener(List<string> heard) : Component, IPressHandler, IClickHandler, IHoverHandler, IDragHandler
+    private sealed class Listener(List<string> heard) : Component, IPressHandler, IClickHandler, IHoverHandler, IDragHandler, IDropHandler
     {
         public void OnPointerEnter(PointerEvent pointer) => heard.Add("enter");
 
@@ -144,6 +144,8 @@ public class PointerTests : InterfaceTest
         public void OnDrag(PointerEvent pointer) => heard.Add("drag");
 
         public void OnEndDrag(PointerEvent pointer) => heard.Add("end");
+
+        public void OnDrop(PointerEvent pointer, Node dragged) => heard.Add("drop");
 
         protected override void OnUpdate()
         {

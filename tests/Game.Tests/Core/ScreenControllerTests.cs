@@ -157,6 +157,32 @@ public sealed class ScreenControllerTests : IDisposable
         game.ClearLog();
     }
 
+    [Fact]
+    public void AScreenTakesNoInputOnceItBeginsToHide()
+    {
+        Screens.ShowUI(UIItem.ConfirmationUI, [(Action<bool>)(_ => { }), "id_confirmation_title"]);
+        game.WaitForScreen(UIItem.ConfirmationUI);
+        const string accept = $"{nameof(UIItem.ConfirmationUI)}/acceptButton";
+        game.WaitUntil(() => game.CanClick(accept));
+
+        Screens.HideUI(UIItem.ConfirmationUI);
+
+        Assert.True(game.IsVisible(accept));
+        Assert.False(game.CanClick(accept));
+    }
+
+    [Fact]
+    public void TheDriverRefusesToClickThroughWhatCoversAControl()
+    {
+        const string profile = "Navigation/RosterUI";
+        Assert.True(game.CanClick(game.Find(profile)));
+        Screens.ShowUI(UIItem.ConfirmationUI, [(Action<bool>)(_ => { }), "id_confirmation_title"]);
+        game.WaitForScreen(UIItem.ConfirmationUI);
+
+        var refusal = Assert.Throws<PlaytestException>(() => game.Click(profile));
+        Assert.Contains($"cannot be reached; the pointer there meets Game/Screens/{nameof(UIItem.ConfirmationUI)}/", refusal.Message);
+    }
+
     private void Expect(params string[] expected)
     {
         game.Wait(1);

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Hearthmarch.Desktop.Hosting;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
@@ -12,6 +13,17 @@ public sealed class HostingTests : IDisposable
 
     [Fact]
     public void TheShippedFilesAreIntact() => ContentCheck.RequireIntactFiles();
+
+    // Saves and data hold numbers as text, so they must not follow the player's country.
+    [Theory]
+    [InlineData("Hearthmarch.Desktop")]
+    [InlineData("Hearthmarch.Playtest")]
+    public void TheExecutablesRunInTheInvariantCulture(string executable)
+    {
+        using var config = JsonDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, executable + ".runtimeconfig.json")));
+        JsonElement properties = config.RootElement.GetProperty("runtimeOptions").GetProperty("configProperties");
+        Assert.True(properties.GetProperty("System.Globalization.Invariant").GetBoolean());
+    }
 
     [Fact]
     public void AFolderServesOneGameAtATime()
@@ -40,6 +52,21 @@ public sealed class HostingTests : IDisposable
 
         IEnumerable<string> lines = File.ReadLines(Path.Combine(folder, "game.log")).Select(line => line.Split(' ', 3)[2]);
         Assert.Equal(["Error: tick", "Warning: tock", "Error: tick (99 more)", "Warning: tock (99 more)"], lines);
+    }
+
+    [Fact]
+    public void AFailingCallbackIsWrittenWithItsStack()
+    {
+        using (var log = new FileLog(folder, new FakeTimeProvider()))
+        using (var runtime = new Runtime(new RuntimeOptions { Logger = log }))
+        {
+            runtime.Post(() => throw new InvalidOperationException("the bridge is out"));
+            runtime.Step();
+        }
+
+        string text = File.ReadAllText(Path.Combine(folder, "game.log"));
+        Assert.Contains("Error: System.InvalidOperationException: the bridge is out", text);
+        Assert.Contains($"at {typeof(HostingTests).FullName}", text);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Hearthmarch.Core;
 using Hearthmarch.Heroes;
+using Hearthmarch.World.Map.View;
 using Hearthmarch.World.Projects;
 
 namespace Hearthmarch.Tests.World;
@@ -30,6 +31,20 @@ public class TravelTests : WorldTest
 
         Assert.True(Vector3.Distance(Scene.GetPointPosition("Millbrook"), Token) < 0.01f);
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ClickingTheTaskPinOverAPointOpensThatPoint()
+    {
+        var point = Scene.Node.GetAllInChildren<MapPointComponent>().Single(point => point.PointId == "OldBridge").Node;
+        var pin = point.GetAllInChildren<Sprite>().Single(sprite => sprite.Picture?.Address == "map/PinQuest");
+        Assert.True(pin.Node.ActiveInHierarchy);
+
+        // The round head of the pin, well above the point's own art.
+        game.ClickWorld(pin.Node.FromPlane(Vector2.Transform(pin.Bounds.Center + new Vector2(0, pin.Bounds.Height / 4), pin.Node.Matrix)));
+        game.Wait(0.5f);
+
+        Assert.Contains("Old Bridge", game.TextOf("WaypointPanel"));
     }
 
     [Fact]

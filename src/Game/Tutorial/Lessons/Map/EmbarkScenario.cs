@@ -4,7 +4,7 @@ using Hearthmarch.Core.Ui;
 namespace Hearthmarch.Tutorial.Lessons.Map;
 
 /// <summary>From the battle on a point, through picking two heroes, to the start button.</summary>
-public sealed class EmbarkScenario() : ABaseTutorialScenraio(new TutorialTextData("id_tutorial_embark", 0.8f))
+public sealed class EmbarkScenario() : ABaseTutorialScenraio(new TutorialTextData("id_tutorial_embark", 0.085f))
 {
     private const float ClickWaitTime = 0.1f;
 

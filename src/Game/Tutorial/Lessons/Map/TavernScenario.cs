@@ -5,7 +5,7 @@ namespace Hearthmarch.Tutorial.Lessons.Map;
 /// <summary>The first summon in the tavern.</summary>
 public sealed class TavernScenario() : ABaseTutorialScenraio(
     new TutorialTextData("id_tutorial_tavern_open", 0.5f),
-    new TutorialTextData("id_tutorial_tavern_summon", 0.81f))
+    new TutorialTextData("id_tutorial_tavern_summon", 0.915f))
 {
     public override TutorialType TutorialScenarioType => TutorialType.TavernTutorial;
 

@@ -52,7 +52,8 @@ public sealed partial class WorldMapBuilder
     private void AddPoint(MapPointLayout place)
     {
         var id = place.pointId;
-        var collider = new PickArea(new Rect(new Vector2(-1.2f, -0.7f), new Vector2(2.4f, 2.7f))) { SortingOrder = ArtOrder };
+        // Up to the head of the task pin, which is where a player looking for the next task clicks.
+        var collider = new PickArea(new Rect(new Vector2(-1.2f, -0.7f), new Vector2(2.4f, 3.9f))) { SortingOrder = ArtOrder };
         var landmark = Standing(place.Landmark, ArtOrder);
         var pad = new Sprite(Picture.At("map/Pad")) { SortingOrder = DotOrder };
         var shownWhileOpen = new Node("WhileOpen").Containing(NamePlate(id));
