@@ -12,16 +12,23 @@ public sealed class GameWindow : IDisposable
     private const int StencilBits = 8;
     private const long TextureBudget = 96 << 20;
 
+    // Pictures keep textures of their own. This cache holds text and layers, which stay on as scratch after their image is
+    // gone and are seldom reused; under software OpenGL they fill the budget in memory, so what has lain unused a while is let go.
+    private const long IdleTextureMilliseconds = 2000;
+    private const int FramesBetweenPurges = 60;
+
     private readonly WindowInput input = new();
     private readonly GRGlInterface gl;
     private readonly GRContext context;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private long frames;
 
     /// <exception cref="LaunchException">There is no display, or it has no OpenGL.</exception>
     public GameWindow(SKSizeI size, bool waitsForDisplay = true)
     {
         NativeMessages.Capture();
+        NativeHeap.KeepLargeBlocksApart();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(size.Width, size.Height, "Hearthmarch");
         if (!Raylib.IsWindowReady())
@@ -66,6 +73,11 @@ public sealed class GameWindow : IDisposable
 
         draw(surface.Canvas, width, height);
         context.Flush();
+        if (++frames % FramesBetweenPurges == 0)
+        {
+            context.PurgeUnusedResources(IdleTextureMilliseconds);
+        }
+
         Raylib.SwapScreenBuffer();
     }
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Hearthmarch.Engine.Assets;
 
@@ -20,6 +21,7 @@ internal sealed class PictureCache(string? cacheFolder) : IDisposable
     private readonly ConcurrentQueue<(Entry Entry, Raster? Raster, bool IsFinal)> finished = new();
     private readonly HashSet<Picture> broken = [];
     private float windowScale = 1;
+    private GRContext? gpu;
     private long frame;
 
     /// <summary>How many pictures that were asked for are still being made.</summary>
@@ -28,9 +30,11 @@ internal sealed class PictureCache(string? cacheFolder) : IDisposable
     /// <summary>When set, only a raster of the very size asked for will do.</summary>
     public bool IsExacting { get; set; }
 
-    public void BeginFrame(float scale)
+    /// <param name="gpu">The context of the canvas drawn on, which finished pictures move to; none for a canvas in memory.</param>
+    public void BeginFrame(float scale, GRContext? gpu)
     {
         windowScale = scale;
+        this.gpu = gpu;
         Collect();
         if (++frame % FramesInUse == 0)
         {
@@ -93,6 +97,7 @@ internal sealed class PictureCache(string? cacheFolder) : IDisposable
     public void Dispose()
     {
         workers.Dispose();
+        gpu = null;
         Collect();
         foreach (var entry in entries.Values.SelectMany(sizes => sizes))
         {
@@ -151,7 +156,7 @@ internal sealed class PictureCache(string? cacheFolder) : IDisposable
         while (finished.TryDequeue(out var result))
         {
             result.Entry.Raster?.Dispose();
-            result.Entry.Raster = result.Raster;
+            result.Entry.Raster = gpu is null ? result.Raster : result.Raster?.Uploaded(gpu);
             result.Entry.LastUsed = frame;
             result.Entry.IsPending = !result.IsFinal;
             Pending -= result.IsFinal ? 1 : 0;

@@ -40,5 +40,19 @@ internal sealed record Raster(SKImage Image, SKRect Area) : IDisposable
         File.Move(temporary, path, overwrite: true);
     }
 
+    /// <summary>The same pixels as a texture of the context, and this raster's own released; itself when they cannot be uploaded.</summary>
+    /// <remarks>A picture drawn from memory would be held twice, once here and once in the context's cache of uploads.</remarks>
+    public Raster Uploaded(GRContext gpu)
+    {
+        // The picture cache keeps these within its own budget, so the context's cache leaves them out of its count.
+        if (Image.IsTextureBacked || Image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture)
+        {
+            return this;
+        }
+
+        Image.Dispose();
+        return this with { Image = texture };
+    }
+
     public void Dispose() => Image.Dispose();
 }

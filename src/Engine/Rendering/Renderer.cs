@@ -52,7 +52,7 @@ public sealed class Renderer(string? cacheFolder) : IDisposable
         var toPixels = VirtualScreen.ToPixels(width, height);
         context ??= new DrawContext(pictures);
         context.Begin(canvas, toPixels);
-        pictures.BeginFrame(toPixels.M11);
+        pictures.BeginFrame(toPixels.M11, canvas.Context as GRContext);
 
         var saved = canvas.Save();
         canvas.Clear(SKColors.Black);

@@ -79,21 +79,24 @@ internal sealed class BenchScenes(GameDriver game, Stage stage)
         return times;
     }
 
-    /// <summary>The process's memory, and the managed heap's share, after ten battles and after all of them.</summary>
-    public ((long Total, long Managed) Early, (long Total, long Managed) Late) MemoryOverBattles(int count)
+    /// <summary>The process's memory, and the managed heap's share, after each of the given numbers of battles.</summary>
+    public List<(long Total, long Managed)> MemoryOverBattles(params int[] counts)
     {
         stage.StepsAFrame = 120;
-        var random = new Random(count);
-        (long, long) early = default;
-        for (int battle = 1; battle <= count; battle++)
+        var random = new Random(counts[^1]);
+        List<(long, long)> memory = [];
+        for (int battle = 1; battle <= counts[^1]; battle++)
         {
             Skirmish.Draw(random).Start();
             new BattlePlayer(game).PlayToResult();
             LeaveBattle();
-            early = battle == 10 ? Memory() : early;
+            if (counts.Contains(battle))
+            {
+                memory.Add(Memory());
+            }
         }
 
-        return (early, Memory());
+        return memory;
     }
 
     private static (long Total, long Managed) Memory()
