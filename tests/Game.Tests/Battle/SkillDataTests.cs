@@ -1,5 +1,4 @@
-using Hearthmarch.Core.Services.Configuration;
-using Hearthmarch.Playtest.Driver;
+using Hearthmarch.Tests.Core;
 
 namespace Hearthmarch.Tests.Battle;
 
@@ -15,24 +14,6 @@ public class SkillDataTests
     [InlineData("battle/effects", "\"modificationValue\": -2,", "\"modificationValue\": -9,", "below 0")]
     [InlineData("battle/skills/Rage", "\"coolDown\": 4,", "\"coolDown\": 0,", "needs a cooldown")]
     [InlineData("battle/skills/Slash", "\"range\": 1,", "\"range\": 1, \"coolDown\": 1,", "must be a free attack")]
-    public void AMistakeIsNamed(string file, string right, string wrong, string complaint)
-    {
-        using var game = GameDriver.Launch();
-        string copy = Path.Combine(game.DataFolder, "data");
-        bool isChanged = false;
-        foreach (string source in Directory.EnumerateFiles(ContentFolders.Data, "*.json", SearchOption.AllDirectories))
-        {
-            string name = Path.GetRelativePath(ContentFolders.Data, source);
-            string text = File.ReadAllText(source);
-            bool isTarget = name.Replace('\\', '/') == $"{file}.json";
-            isChanged |= isTarget && text.Contains(right);
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(copy, name))!);
-            File.WriteAllText(Path.Combine(copy, name), isTarget ? text.Replace(right, wrong) : text);
-        }
-
-        Assert.True(isChanged, $"{file} does not hold {right}");
-        var error = Assert.Throws<DataException>(() => new DataLibrary(copy).Load<ConfigListSO>("MainConfig"));
-
-        Assert.Contains(complaint, error.Message);
-    }
+    public void AMistakeIsNamed(string file, string right, string wrong, string complaint) =>
+        Assert.Contains(complaint, DataMistakes.ComplaintAbout(file, right, wrong));
 }

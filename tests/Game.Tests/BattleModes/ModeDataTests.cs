@@ -1,5 +1,4 @@
-using Hearthmarch.Core.Services.Configuration;
-using Hearthmarch.Playtest.Driver;
+using Hearthmarch.Tests.Core;
 
 namespace Hearthmarch.Tests.BattleModes;
 
@@ -21,22 +20,6 @@ public class ModeDataTests
     [InlineData("heroes/Generators", "0.004167, 0.004167]", "0.004167, 0.0002]", "less than an hour")]
     [InlineData("modes/raids/RaidConfig", "\"raidSpotId\": \"Mine2\"", "\"raidSpotId\": \"Mine3\"", "must know the spot Mine3")]
     [InlineData("modes/story/OnboardingBattles", "\"maximumCharactersToDeploy\": 3", "\"maximumCharactersToDeploy\": 2", "must start with")]
-    public void AMistakeIsNamed(string file, string right, string wrong, string complaint)
-    {
-        using var game = GameDriver.Launch();
-        string copy = Path.Combine(game.DataFolder, "data");
-        foreach (string source in Directory.EnumerateFiles(ContentFolders.Data, "*.json", SearchOption.AllDirectories))
-        {
-            string name = Path.GetRelativePath(ContentFolders.Data, source);
-            string text = File.ReadAllText(source);
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(copy, name))!);
-            File.WriteAllText(
-                Path.Combine(copy, name),
-                name.Replace('\\', '/') == $"{file}.json" ? text.Replace(right, wrong) : text);
-        }
-
-        var error = Assert.Throws<DataException>(() => new DataLibrary(copy).Load<ConfigListSO>("MainConfig"));
-
-        Assert.Contains(complaint, error.Message);
-    }
+    public void AMistakeIsNamed(string file, string right, string wrong, string complaint) =>
+        Assert.Contains(complaint, DataMistakes.ComplaintAbout(file, right, wrong));
 }

@@ -1,5 +1,4 @@
-using Hearthmarch.Core.Services.Configuration;
-using Hearthmarch.Playtest.Driver;
+using Hearthmarch.Tests.Core;
 
 namespace Hearthmarch.Tests.Heroes;
 
@@ -7,30 +6,10 @@ namespace Hearthmarch.Tests.Heroes;
 public class HeroDataTests
 {
     [Theory]
-    [InlineData("Generators", "\"questIdToCheck\": \"Main12\"", "\"questIdToCheck\": \"Main11\"", "as its quest to check")]
-    [InlineData("Generators", "\"generatorId\": \"MirrorTowerTickets\"", "\"generatorId\": \"MirrorTickets\"", "reads -1 seconds")]
-    [InlineData("Generators", "\"generatorId\": \"Coins\",", "\"generatorId\": \"Coins\", \"isUseDoubleCheck\": true,", "above the cap")]
-    [InlineData("Characters", "\"Legendary\", \"shardsToOpen\": 80", "\"Legendary\", \"shardsToOpen\": 0", "shard price")]
-    public void AMistakeIsNamed(string file, string right, string wrong, string complaint)
-    {
-        using var game = GameDriver.Launch();
-        string copy = Path.Combine(game.DataFolder, "data");
-        foreach (string source in Directory.EnumerateFiles(ContentFolders.Data, "*.json", SearchOption.AllDirectories))
-        {
-            string name = Path.GetRelativePath(ContentFolders.Data, source).Replace('\\', '/');
-            string text = File.ReadAllText(source);
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(copy, name))!);
-            File.WriteAllText(Path.Combine(copy, name), name == $"heroes/{file}.json" ? Changed(text, right, wrong) : text);
-        }
-
-        var error = Assert.Throws<DataException>(() => new DataLibrary(copy).Load<ConfigListSO>("MainConfig"));
-
-        Assert.Contains(complaint, error.Message);
-    }
-
-    private static string Changed(string text, string right, string wrong)
-    {
-        Assert.Contains(right, text);
-        return text.Replace(right, wrong);
-    }
+    [InlineData("heroes/Generators", "\"questIdToCheck\": \"Main12\"", "\"questIdToCheck\": \"Main11\"", "as its quest to check")]
+    [InlineData("heroes/Generators", "\"generatorId\": \"MirrorTowerTickets\"", "\"generatorId\": \"MirrorTickets\"", "reads -1 seconds")]
+    [InlineData("heroes/Generators", "\"generatorId\": \"Coins\",", "\"generatorId\": \"Coins\", \"isUseDoubleCheck\": true,", "above the cap")]
+    [InlineData("heroes/Characters", "\"Legendary\", \"shardsToOpen\": 80", "\"Legendary\", \"shardsToOpen\": 0", "shard price")]
+    public void AMistakeIsNamed(string file, string right, string wrong, string complaint) =>
+        Assert.Contains(complaint, DataMistakes.ComplaintAbout(file, right, wrong));
 }

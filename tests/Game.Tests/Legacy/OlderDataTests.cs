@@ -1,5 +1,4 @@
-using Hearthmarch.Core.Services.Configuration;
-using Hearthmarch.Playtest.Driver;
+using Hearthmarch.Tests.Core;
 
 namespace Hearthmarch.Tests.Legacy;
 
@@ -18,21 +17,6 @@ public class OlderDataTests
     [InlineData("legacy/Story", "\"0\"}, \"conditionOperation\": \"More\"", "\"0\"}, \"conditionOperation\": \"LessOrEquals\"", "can fail")]
     [InlineData("legacy/Story", "\"questIcon\": \"icons/sku/Coins\"", "\"questIcon\": null", "an icon and one goal")]
     [InlineData("core/Cheats", "\"testId\": \"SoundTest\"", "\"testId\": \"Tavern\"", "SoundTest needs one key")]
-    public void AMistakeIsNamed(string file, string right, string wrong, string complaint)
-    {
-        using var game = GameDriver.Launch();
-        string copy = Path.Combine(game.DataFolder, "data");
-        foreach (string source in Directory.EnumerateFiles(ContentFolders.Data, "*.json", SearchOption.AllDirectories))
-        {
-            string name = Path.GetRelativePath(ContentFolders.Data, source).Replace('\\', '/');
-            string text = File.ReadAllText(source);
-            Assert.True(name != $"{file}.json" || text.Contains(right), $"{file} no longer holds {right}");
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(copy, name))!);
-            File.WriteAllText(Path.Combine(copy, name), name == $"{file}.json" ? text.Replace(right, wrong) : text);
-        }
-
-        var error = Assert.Throws<DataException>(() => new DataLibrary(copy).Load<ConfigListSO>("MainConfig"));
-
-        Assert.Contains(complaint, error.Message);
-    }
+    public void AMistakeIsNamed(string file, string right, string wrong, string complaint) =>
+        Assert.Contains(complaint, DataMistakes.ComplaintAbout(file, right, wrong));
 }

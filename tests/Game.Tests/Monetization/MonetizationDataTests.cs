@@ -1,5 +1,4 @@
-using Hearthmarch.Core.Services.Configuration;
-using Hearthmarch.Playtest.Driver;
+using Hearthmarch.Tests.Core;
 
 namespace Hearthmarch.Tests.Monetization;
 
@@ -16,20 +15,6 @@ public class MonetizationDataTests
     [InlineData("monetization/shop/Featured", "\"skuRewards\": [{\"sku\": \"CommonExperienceBooster\", \"value\": 3}]",
         "\"skuRewards\": [{\"sku\": \"CommonExperienceBooster\", \"value\": 3}, {\"sku\": \"Coins\", \"value\": 3}]", "one part and no hero")]
     [InlineData("monetization/shop/Gold", "\"productId\": \"coins_purse\"", "\"productId\": \"gems_pouch\"", "is used 2 times")]
-    public void AMistakeIsNamed(string file, string right, string wrong, string complaint)
-    {
-        using var game = GameDriver.Launch();
-        string copy = Path.Combine(game.DataFolder, "data");
-        foreach (string source in Directory.EnumerateFiles(ContentFolders.Data, "*.json", SearchOption.AllDirectories))
-        {
-            string name = Path.GetRelativePath(ContentFolders.Data, source);
-            string text = File.ReadAllText(source);
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(copy, name))!);
-            File.WriteAllText(Path.Combine(copy, name), name.Replace('\\', '/') == $"{file}.json" ? text.Replace(right, wrong) : text);
-        }
-
-        var error = Assert.Throws<DataException>(() => new DataLibrary(copy).Load<ConfigListSO>("MainConfig"));
-
-        Assert.Contains(complaint, error.Message);
-    }
+    public void AMistakeIsNamed(string file, string right, string wrong, string complaint) =>
+        Assert.Contains(complaint, DataMistakes.ComplaintAbout(file, right, wrong));
 }

@@ -1,5 +1,4 @@
-using Hearthmarch.Core.Services.Configuration;
-using Hearthmarch.Playtest.Driver;
+using Hearthmarch.Tests.Core;
 
 namespace Hearthmarch.Tests.Tutorial;
 
@@ -57,27 +56,6 @@ public class LessonDataTests
         "\"Shield\", \"itemRarity\": \"Common\" }, \"count\": 1",
         "\"Shield\", \"itemRarity\": \"Common\" }, \"count\": 2",
         "exactly one of the starting heroes")]
-    public void AMistakeIsNamed(string file, string right, string wrong, string complaint)
-    {
-        using var game = GameDriver.Launch();
-        string copy = Path.Combine(game.DataFolder, "data");
-        bool isChanged = false;
-        foreach (string source in Directory.EnumerateFiles(ContentFolders.Data, "*.json", SearchOption.AllDirectories))
-        {
-            string name = Path.GetRelativePath(ContentFolders.Data, source);
-            string text = File.ReadAllText(source).ReplaceLineEndings("\n");
-            if (name.Replace('\\', '/') == $"{file}.json")
-            {
-                isChanged = text.Contains(right);
-                text = text.Replace(right, wrong);
-            }
-
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(copy, name))!);
-            File.WriteAllText(Path.Combine(copy, name), text);
-        }
-
-        Assert.True(isChanged, $"{file} no longer holds {right}");
-        var error = Assert.Throws<DataException>(() => new DataLibrary(copy).Load<ConfigListSO>("MainConfig"));
-        Assert.Contains(complaint, error.Message);
-    }
+    public void AMistakeIsNamed(string file, string right, string wrong, string complaint) =>
+        Assert.Contains(complaint, DataMistakes.ComplaintAbout(file, right, wrong));
 }

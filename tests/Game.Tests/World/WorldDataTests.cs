@@ -1,5 +1,4 @@
-using Hearthmarch.Core.Services.Configuration;
-using Hearthmarch.Playtest.Driver;
+using Hearthmarch.Tests.Core;
 
 namespace Hearthmarch.Tests.World;
 
@@ -12,22 +11,6 @@ public class WorldDataTests
     [InlineData("world/story/opening", "\"actionValue\": \"OldBridge\"", "\"actionValue\": \"Nowhere\"", "out of reach")]
     [InlineData("world/quests", "\"questToOpen\": \"Main13\"", "\"questToOpen\": \"Main05\"", "must wait for Main13")]
     [InlineData("world/profile", "\"TestOrk\", \"characterRace\": \"Ork\"", "\"TestOrk\", \"characterRace\": \"Elf\"", "who is no hero")]
-    public void AMistakeIsNamed(string file, string right, string wrong, string complaint)
-    {
-        using var game = GameDriver.Launch();
-        string copy = Path.Combine(game.DataFolder, "data");
-        foreach (string source in Directory.EnumerateFiles(ContentFolders.Data, "*.json", SearchOption.AllDirectories))
-        {
-            string name = Path.GetRelativePath(ContentFolders.Data, source);
-            string text = File.ReadAllText(source);
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(copy, name))!);
-            bool isChanged = name.Replace('\\', '/') == $"{file}.json";
-            Assert.True(!isChanged || text.Contains(right), $"{file} no longer holds {right}");
-            File.WriteAllText(Path.Combine(copy, name), isChanged ? text.Replace(right, wrong) : text);
-        }
-
-        var error = Assert.Throws<DataException>(() => new DataLibrary(copy).Load<ConfigListSO>("MainConfig"));
-
-        Assert.Contains(complaint, error.Message);
-    }
+    public void AMistakeIsNamed(string file, string right, string wrong, string complaint) =>
+        Assert.Contains(complaint, DataMistakes.ComplaintAbout(file, right, wrong));
 }

@@ -1,5 +1,4 @@
-using Hearthmarch.Core.Services.Configuration;
-using Hearthmarch.Playtest.Driver;
+using Hearthmarch.Tests.Core;
 
 namespace Hearthmarch.Tests.Screens.Heroes;
 
@@ -22,28 +21,6 @@ public class HeroScreenDataTests
         "\"rewardName\": \"Onboarding1\",",
         "\"rewardName\": \"Onboarding1\", \"lootboxReward\": \"Wooden\",",
         "an onboarding battle pays no lootbox")]
-    public void AMistakeIsNamed(string file, string right, string wrong, string complaint)
-    {
-        using var game = GameDriver.Launch();
-        string copy = Path.Combine(game.DataFolder, "data");
-        bool isChanged = false;
-        foreach (string source in Directory.EnumerateFiles(ContentFolders.Data, "*.json", SearchOption.AllDirectories))
-        {
-            string name = Path.GetRelativePath(ContentFolders.Data, source);
-            string text = File.ReadAllText(source);
-            if (name.Replace('\\', '/') == $"{file}.json")
-            {
-                Assert.Contains(right, text);
-                (text, isChanged) = (text.Replace(right, wrong), true);
-            }
-
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(copy, name))!);
-            File.WriteAllText(Path.Combine(copy, name), text);
-        }
-
-        var error = Assert.Throws<DataException>(() => new DataLibrary(copy).Load<ConfigListSO>("MainConfig"));
-
-        Assert.True(isChanged);
-        Assert.Contains(complaint, error.Message);
-    }
+    public void AMistakeIsNamed(string file, string right, string wrong, string complaint) =>
+        Assert.Contains(complaint, DataMistakes.ComplaintAbout(file, right, wrong));
 }
