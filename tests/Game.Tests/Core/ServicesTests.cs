@@ -39,6 +39,25 @@ public sealed class ServicesTests : IDisposable
     }
 
     [Fact]
+    public void AOneShotSoundEndsOnGameTimeSoASpedUpBattleCutsItShort()
+    {
+        var listener = game.Visible<CameraSoundListener>().Single();
+        Assert.True(pApp.ConfigService.TryGetScriptableConfig(out SoundServiceConfigSO? config));
+        Assert.True(config.TryGetSound(SoundsList.BattleWon, out var layers));
+        var layer = Assert.Single(layers);
+        Assert.False(layer.isLooping || layer.isManualLoop);
+        GameTime.Scale = 3;
+
+        pApp.SoundService.PlaySound(SoundsList.BattleWon);
+        game.Wait((layer.sound.Length / 3) - 0.1f);
+        Assert.Contains(SoundsList.BattleWon, listener.PlayingSounds);
+        game.Wait(0.2f);
+
+        Assert.DoesNotContain(SoundsList.BattleWon, listener.PlayingSounds);
+        GameTime.Scale = 1;
+    }
+
+    [Fact]
     public void ComingBackSendsEveryRememberedNotificationAgainWithItsFullDelay()
     {
         var notifications = pApp.NotificationsService;

@@ -83,8 +83,8 @@ public sealed class SoundItemComponent(AudioSource audioSource) : Component, pIO
 
         if (!sound.isLooping)
         {
-            // A clip does not play faster in a sped-up battle, so its end is timed in real seconds.
-            yield return Wait.UnscaledSeconds(sound.sound.Length - sound.fadeOutDuration);
+            // Timed on game time like every other wait, so a sped-up battle cuts a long clip short.
+            yield return Wait.Seconds(sound.sound.Length - sound.fadeOutDuration);
             StopSound();
         }
     }
