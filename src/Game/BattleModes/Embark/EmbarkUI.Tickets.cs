@@ -32,7 +32,7 @@ public sealed partial class EmbarkUI
             return;
         }
 
-        ticketPanels[price].Refresh();
+        ticketPanels[price].Refresh(adHoc: true);
         var tutorials = pApp.ComplexTutorialController;
         if (price == SKU.DungeonTicket && !ticketPanels[price].HasTicket && !tutorials.IsTutorialFinished(TutorialType.DungeonTickets))
         {

@@ -27,7 +27,7 @@ public sealed partial class MirrorTowerUI : AUIPopup
         Tower.GetMirrorTowerVisual(out _, out _, out _, out var savedStage);
         SetCurrentStage(savedStage, isAnimated: false);
         clicks.Reset();
-        tickets.Refresh();
+        tickets.Refresh(adHoc: false);
         SetPlayButtonStatus();
         pApp.ComplexTutorialController.TutorialActionDone(TutorialAction.MirrorTowerButtonClicked);
         pApp.AnalyticsService.LogEvent(AnalyticsEventNames.MirrorTowerScreenOpened);

@@ -50,12 +50,13 @@ public sealed class TicketPanel : UiComponent
             .With(view, new Ticker(UpdateFrequency, view.UpdateTimeToNextTicket));
     }
 
-    /// <summary>Shows the balance as it is now, without rolling to it.</summary>
-    public void Refresh()
+    /// <summary>Shows the balance as it is now.</summary>
+    /// <param name="adHoc">Writes the number at once instead of rolling to it.</param>
+    public void Refresh(bool adHoc)
     {
         shownBalance = Balance;
         balancePanel.Init();
-        balancePanel.SetNewValue(shownBalance, true);
+        balancePanel.SetNewValue(shownBalance, adHoc);
         UpdateTimeToNextTicket();
     }
 

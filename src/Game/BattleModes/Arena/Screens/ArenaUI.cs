@@ -29,8 +29,8 @@ public sealed partial class ArenaUI : AUIPopup
         base.Show(inData);
         competitororsSessionGenerationHealthcheck = false;
         refreshClicks.Reset();
-        tickets.Refresh();
-        gems.Refresh();
+        tickets.Refresh(adHoc: false);
+        gems.Refresh(adHoc: true);
         ShowSeasonTimer();
         leagueHeaderText.Text = Localization.Format(LeagueHeaderTemplateLocId, Arena.CurrentLeagueLocalizedText);
         if (pApp.InventoryController.TryGetSKUTextIcon(Arena.GetGemsRefreshPrice.sku, out string? icon))
