@@ -2,6 +2,7 @@ using Hearthmarch.BattleModes.Battlefield;
 using Hearthmarch.BattleModes.Definitions;
 using Hearthmarch.BattleModes.Tower;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes;
 using Hearthmarch.Playtest.Driver;
 
@@ -55,6 +56,25 @@ public class TowerTests : BattleModesTest
         Assert.Equal(Rarity.Uncommon, Tower.MirrorTowerSaveModel.savedStage);
         Assert.True(game.CanClick("prevLevelButton"));
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void AStageChangeSlidesTheTowerAndThenHasTheNewStagesSky()
+    {
+        for (int win = 0; win < Config.MirrorTowerConfig.BattlesWonToUnlockNextStage; win++)
+        {
+            Assert.True(Tower.TryGetCurrentBattleForRarity(Rarity.Common, out var battle));
+            Tower.MirrorTowerBattleEnd(battle.BattleId, true);
+        }
+
+        Assert.True(Tower.TryGetStageData(Rarity.Uncommon, out var uncommon));
+        game.Show(UIItem.MirrorTowerUI);
+        game.Click("nextLevelButton");
+
+        game.Wait(0.45f);
+        Assert.Equal(-530, game.Find("MirrorTowerUI/Tower").AnchoredPosition.Y);
+        game.Wait(0.07f);
+        Assert.Equal(uncommon.stageBackgroundColor, game.Find("MirrorTowerUI/Backdrop").Require<Image>().Color);
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public sealed partial class MirrorTowerUI
         // The sky takes the stage's colour, and the tower stands in it, behind everything else.
         UiNode sky = (UiNode)page.Children[0];
         backgroundImage = sky.Require<Image>();
-        sky.Containing(Box(Box(Floors()).Out(out towerContent)).CenteredAt(Anchor.Center, TowerX, 13)).Masked();
+        sky.Containing(Box(Box(Floors()).Named("Tower").Out(out towerContent)).CenteredAt(Anchor.Center, TowerX, 13)).Masked();
         return page;
     }
 

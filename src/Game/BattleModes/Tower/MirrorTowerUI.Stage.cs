@@ -12,9 +12,9 @@ namespace Hearthmarch.BattleModes.Tower;
 public sealed partial class MirrorTowerUI
 {
     private const float TransitionTimeHide = 0.2f;
-    private const float TransitionTimeMovement = 0.4f;
+    private const float TransitionTimeMovement = 0.2f;
     private const float TransitionTimeShow = 0.3f;
-    private const float BackgroundColorShiftTime = 0.4f;
+    private const float BackgroundColorShiftTime = 0.3f;
     private const float StartButtonDelay = 0.1f;
 
     /// <summary>How far the tower has slid down the screen.</summary>
