@@ -62,6 +62,15 @@ public class EmbarkTests : BattleModesTest
     }
 
     [Fact]
+    public void EachEnemyOfAnEntryHasItsOwnCardThatShowsTheEntrysCount()
+    {
+        EmbarkOn("Millbrook");
+        game.Wait(1);
+
+        Assert.Equal(["1", "2", "2"], game.FindAll("EmbarkUI/Enemy/enemyCountText").Select(game.TextOf));
+    }
+
+    [Fact]
     public void WithoutABattleThePopupClosesItself()
     {
         pApp.UIController.ShowUI(UIItem.EmbarkUI, ["no battle"]);

@@ -32,7 +32,7 @@ public sealed class EmbarkUIEnemyItem : UiComponent
     {
         var heroes = pApp.CharactersController;
         int level = entry.EnemyLevel;
-        enemyCountText.Text = $"×{entry.enemiesCount}";
+        enemyCountText.Text = $"{entry.enemiesCount}";
         if (entry is PlayableCharacterEnemyRosterItem { playableEnemyId: var heroId })
         {
             if (heroes.TryGetPlayableEnemyData(heroId.GetCharacterId, out var hero))
