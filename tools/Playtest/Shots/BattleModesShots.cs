@@ -70,7 +70,9 @@ internal sealed class BattleModesShots : ShotList
         game.Hide(UIItem.MirrorTowerUI);
         game.Show(UIItem.MirrorTowerUI);
         game.Click("nextLevelButton");
-        game.Wait(1.5f);
+        game.Wait(0.3f);
+        album.Add("MirrorTowerUI-climbing");
+        game.Wait(1.2f);
         album.Add("MirrorTowerUI-top");
         game.Click("MirrorTowerUI/startButton");
         game.WaitForScreen(UIItem.EmbarkUI);
