@@ -108,6 +108,18 @@ public class QuestsScreenTests : FreePlayTest
     }
 
     [Fact]
+    public void OnlyTheDailyCountdownIsWorded()
+    {
+        game.Navigate(UIItem.QuestsUI);
+        Assert.True(game.Shows("New quests in"));
+
+        game.Click("id_quests_weekly");
+
+        Assert.False(game.Shows("New quests in"));
+        Assert.Equal(Quests.GetWeeklyQuestsResetTimeFormatted(), game.TextOf("timerText"));
+    }
+
+    [Fact]
     public void AQuestWithoutARewardIsClaimedWithoutAScreen()
     {
         ((DailyQuestsSaveModel)Quests.Save()[0]!).dailyQuestsSaveData[0].reward = null;
