@@ -9,6 +9,7 @@ using Hearthmarch.Heroes;
 using Hearthmarch.Playtest.Driver;
 using Hearthmarch.Screens.World.Hud;
 using Hearthmarch.Screens.World.Hud.Tasks;
+using Hearthmarch.Tutorial;
 using Hearthmarch.World.Map.View;
 using Hearthmarch.World.Story;
 
@@ -44,6 +45,27 @@ public class MapHudTests : WorldTest
         Assert.False(game.IsOpen(UIItem.InventoryUI));
         Assert.All(game.Visible<NavigationButtonComponent>(), button =>
             Assert.Equal(button.UIItemToShow == UIItem.RosterUI, button.IsPicked));
+    }
+
+    [Fact]
+    public void AButtonWhoseLessonWaitsGlowsAtHalfStrength()
+    {
+        game.SkipToFreePlay();
+        var lessons = pApp.ComplexTutorialController;
+        lessons.Load([((List<string>)lessons.Save()[0]!).Where(lesson => lesson != nameof(TutorialType.Arena)).ToList()]);
+        SaveAndRelaunch();
+        var attention = game.Find("Navigation/BattlesLobby/Attention").Require<AttentionAnimationComponent>();
+        var glow = attention.Node.GetAllInChildren<FadeGroup>().Single();
+
+        float brightest = 0;
+        for (int step = 0; step < 3 * Runtime.StepsPerSecond; step++)
+        {
+            game.Step();
+            brightest = Math.Max(brightest, glow.Alpha);
+        }
+
+        Assert.True(attention.IsAttentionAnimationActive);
+        Assert.InRange(brightest, 0.45f, 0.5f);
     }
 
     [Fact]
