@@ -95,6 +95,21 @@ public class MapHudTests : WorldTest
         Assert.False(game.CanClick("Main04/Tip"));
     }
 
+    [Fact]
+    public void AFoldedTaskIsMarkedDoneWithoutUnfolding()
+    {
+        game.SkipStoryThrough("Main03");
+        game.Wait(8);
+        var description = (UiNode)game.Find("Main04/headerText").Parent!;
+        float folded = description.AnchoredPosition.X;
+
+        StorySteps.CompleteTaskWith((PlotActionType.Wait, "0.1"));
+        game.Wait(0.5f);
+
+        Assert.True(game.IsVisible("Main04/checkmarkImage"));
+        Assert.Equal(folded, description.AnchoredPosition.X);
+    }
+
     [Theory]
     [InlineData(Localization.English)]
     [InlineData(Localization.Spanish)]
