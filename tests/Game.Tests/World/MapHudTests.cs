@@ -9,6 +9,7 @@ using Hearthmarch.Heroes;
 using Hearthmarch.Playtest.Driver;
 using Hearthmarch.Screens.World.Hud;
 using Hearthmarch.Screens.World.Hud.Tasks;
+using Hearthmarch.Tutorial;
 using Hearthmarch.World.Map.View;
 using Hearthmarch.World.Story;
 
@@ -47,6 +48,27 @@ public class MapHudTests : WorldTest
     }
 
     [Fact]
+    public void AButtonWhoseLessonWaitsGlowsAtHalfStrength()
+    {
+        game.SkipToFreePlay();
+        var lessons = pApp.ComplexTutorialController;
+        lessons.Load([((List<string>)lessons.Save()[0]!).Where(lesson => lesson != nameof(TutorialType.Arena)).ToList()]);
+        SaveAndRelaunch();
+        var attention = game.Find("Navigation/BattlesLobby/Attention").Require<AttentionAnimationComponent>();
+        var glow = attention.Node.GetAllInChildren<FadeGroup>().Single();
+
+        float brightest = 0;
+        for (int step = 0; step < 3 * Runtime.StepsPerSecond; step++)
+        {
+            game.Step();
+            brightest = Math.Max(brightest, glow.Alpha);
+        }
+
+        Assert.True(attention.IsAttentionAnimationActive);
+        Assert.InRange(brightest, 0.45f, 0.5f);
+    }
+
+    [Fact]
     public void TheTaskItemPointsAtItsPlace()
     {
         game.SkipStoryThrough("Main03");
@@ -71,6 +93,21 @@ public class MapHudTests : WorldTest
         game.Wait(1);
 
         Assert.False(game.CanClick("Main04/Tip"));
+    }
+
+    [Fact]
+    public void AFoldedTaskIsMarkedDoneWithoutUnfolding()
+    {
+        game.SkipStoryThrough("Main03");
+        game.Wait(8);
+        var description = (UiNode)game.Find("Main04/headerText").Parent!;
+        float folded = description.AnchoredPosition.X;
+
+        StorySteps.CompleteTaskWith((PlotActionType.Wait, "0.1"));
+        game.Wait(0.5f);
+
+        Assert.True(game.IsVisible("Main04/checkmarkImage"));
+        Assert.Equal(folded, description.AnchoredPosition.X);
     }
 
     [Theory]

@@ -34,6 +34,53 @@ public class TravelTests : WorldTest
     }
 
     [Fact]
+    public void OnTheWayTheDestinationReopensOnlyAfterAnotherPointAndClosesOnArrival()
+    {
+        game.ClickWorld(Scene.GetPointPosition("Millbrook"));
+        game.Wait(0.5f);
+        game.Click("departButton");
+        game.Wait(0.5f);
+
+        game.ClickWorld(Scene.GetPointPosition("Millbrook"));
+        game.Wait(0.5f);
+        Assert.False(game.CanClick("departButton"));
+
+        // Another point, then the open sea, which closes its panel.
+        game.ClickWorld(Scene.GetPointPosition("OldBridge"));
+        game.Wait(0.5f);
+        game.ClickAt(new Vector2(150, 500));
+        game.Wait(0.5f);
+        game.ClickWorld(Scene.GetPointPosition("Millbrook"));
+        game.Wait(0.5f);
+        Assert.Contains("Millbrook", game.TextOf("WaypointPanel"));
+        Assert.True(game.CanClick("departButton"));
+
+        game.WaitUntil(() => Map.IsPlayerStayOnPoint("Millbrook"));
+        game.Wait(0.5f);
+        Assert.False(game.CanClick("departButton"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ThePointsLoreGrowsAtAnEvenPaceAndFoldsAway()
+    {
+        game.ClickWorld(Scene.GetPointPosition("Millbrook"));
+        game.Wait(0.5f);
+        game.Click("loreOpenButton");
+        var page = game.Find("Lore/Panel");
+
+        // Halfway from its folded size to its full size, without overshooting.
+        game.Wait(0.15f);
+        Assert.InRange(page.Scale.X, 0.6f, 0.8f);
+        game.Wait(1);
+        game.Click("loreCloseButton");
+        game.Wait(1);
+
+        Assert.False(game.IsVisible("Lore"));
+        Assert.True(game.CanClick("loreOpenButton"));
+    }
+
+    [Fact]
     public void ClickingTheTaskPinOverAPointOpensThatPoint()
     {
         var point = Scene.Node.GetAllInChildren<MapPointComponent>().Single(point => point.PointId == "OldBridge").Node;

@@ -1,5 +1,7 @@
 using Hearthmarch.Core;
 using Hearthmarch.Playtest.Driver;
+using Hearthmarch.Engine.Ui;
+using Hearthmarch.Tutorial;
 using Hearthmarch.World.Story;
 
 namespace Hearthmarch.Playtest.Shots;
@@ -27,6 +29,10 @@ internal sealed class MapShots : ShotList
         game.Wait(1);
         album.Add("WayPointUI-lore");
         game.Click("loreCloseButton");
+        game.Wait(8);
+        StorySteps.CompleteTaskWith((PlotActionType.Wait, "0.1"));
+        game.Wait(0.4f);
+        album.Add("MapGUI-task-done");
     }
 
     private static void TakeProject(GameDriver game, ShotAlbum album)
@@ -62,6 +68,16 @@ internal sealed class MapShots : ShotList
         Arrive(game, "Main40");
         game.Wait(6);
         album.Add("MapGUI-chapter2");
+
+        // The arena's lesson waits, so the battles button asks for attention; caught at the top of a pulse.
+        var lessons = pApp.ComplexTutorialController;
+        lessons.Load([((List<string>)lessons.Save()[0]!).Where(lesson => lesson != nameof(TutorialType.Arena)).ToList()]);
+        pApp.SaveService.Save(true);
+        game.RelaunchToMap();
+        game.DismissPopups();
+        var glow = game.Find("Navigation/BattlesLobby/Attention").GetAllInChildren<FadeGroup>().Single();
+        game.WaitUntil(() => glow.Alpha >= 0.49f, 5);
+        album.Add("MapGUI-attention");
     }
 
     private static void Arrive(GameDriver game, string taskId)

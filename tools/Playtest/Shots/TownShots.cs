@@ -82,5 +82,9 @@ internal sealed class TownShots : ShotList
         game.Click("id_quests_story");
         album.Add("QuestsUI-story");
         game.Hide(UIItem.QuestsUI);
+        game.WaitUntilClosed(UIItem.QuestsUI);
+        game.Navigate(UIItem.QuestsUI);
+        album.Add("QuestsUI-reopened");
+        game.Hide(UIItem.QuestsUI);
     }
 }

@@ -88,6 +88,38 @@ public class QuestsScreenTests : FreePlayTest
     }
 
     [Fact]
+    public void AClaimedQuestShowsItsPassPointsAgainWhenTheScreenIsReopened()
+    {
+        string claimed = Quests.GetWeeklyQuestsData()[0].questId;
+        game.Navigate(UIItem.QuestsUI);
+        game.Click("id_quests_weekly");
+        game.Click($"QuestsUI/{claimed}/actionButton");
+        game.CollectReward();
+        game.Wait(1);
+        Assert.False(game.IsVisible($"QuestsUI/{claimed}/PassPoints"));
+
+        game.Click("QuestsUI/Close");
+        game.WaitUntilClosed(UIItem.QuestsUI);
+        game.Navigate(UIItem.QuestsUI);
+        game.Click("id_quests_weekly");
+
+        Assert.True(game.IsVisible($"QuestsUI/{claimed}/Collected"));
+        Assert.True(game.IsVisible($"QuestsUI/{claimed}/PassPoints"));
+    }
+
+    [Fact]
+    public void OnlyTheDailyCountdownIsWorded()
+    {
+        game.Navigate(UIItem.QuestsUI);
+        Assert.True(game.Shows("New quests in"));
+
+        game.Click("id_quests_weekly");
+
+        Assert.False(game.Shows("New quests in"));
+        Assert.Equal(Quests.GetWeeklyQuestsResetTimeFormatted(), game.TextOf("timerText"));
+    }
+
+    [Fact]
     public void AQuestWithoutARewardIsClaimedWithoutAScreen()
     {
         ((DailyQuestsSaveModel)Quests.Save()[0]!).dailyQuestsSaveData[0].reward = null;

@@ -15,7 +15,7 @@ public sealed record AssosiatedFeatureData(FeaturesList Feature, TutorialType Tu
 public class AttentionAnimationComponent(
     FadeGroup glow, List<AssosiatedFeatureData> associatedFeaturesList, List<UIItem> blockingUIList) : Component
 {
-    private const float PeakAlpha = 1;
+    private const float PeakAlpha = 0.5f;
     private const float InTime = 0.5f;
     private const float OutTime = 0.7f;
     private const float RestTime = 0.3f;

@@ -13,6 +13,7 @@ public sealed class DailyQuestsTimerComponent : UiComponent
     private const float TimerUpdateFrequency = 0.5f;
 
     private Label timerText = null!;
+    private Label dailyTemplate = null!;
     private bool isDailyQuest;
 
     private DailyQuestsTimerComponent()
@@ -24,7 +25,7 @@ public sealed class DailyQuestsTimerComponent : UiComponent
         timer = new DailyQuestsTimerComponent();
         return Pill(
                 Icon("icons/misc/Clock", 40),
-                Text("id_quests_renewal", Style.Small with { Wraps = false }),
+                Text("id_quests_renewal", out timer.dailyTemplate, Style.Small with { Wraps = false }),
                 Text(out timer.timerText, Style.Label with { Color = Theme.Gold, Wraps = false }).Wide(150))
             .With(timer, new Ticker(TimerUpdateFrequency, timer.Refresh));
     }
@@ -32,6 +33,9 @@ public sealed class DailyQuestsTimerComponent : UiComponent
     public void Init(bool isDaily)
     {
         isDailyQuest = isDaily;
+
+        // The weekly time is shown bare.
+        dailyTemplate.Node.SetActive(isDaily);
         Refresh();
     }
 

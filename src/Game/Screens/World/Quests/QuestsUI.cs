@@ -105,7 +105,7 @@ public sealed partial class QuestsUI : AUIPopup, ICompletion
             if (BattlePass is { IsFeatureEnabled: true, IsSeasonEnabled: true } && BattlePass.TryGetBattlePassPointsSprite(out var sprite))
             {
                 var source = PointSourceOf(quest.questType, isDaily);
-                row.SetupBattlePassElements(!quest.isCollected, sprite, BattlePass.GetActivityPointsReward(source), source);
+                row.SetupBattlePassElements(true, sprite, BattlePass.GetActivityPointsReward(source), source);
             }
         }
     }

@@ -16,7 +16,7 @@ public sealed partial class WayPointUI
         Tween.KillAll(loreSidePanel);
         Tween.KillAll(loreFrame);
         loreFrame.Scale = new Vector2(FoldedLoreScale);
-        loreFrame.TweenScale(1, LoreScaleTime).SetEase(Ease.OutBack).OnComplete(() =>
+        loreFrame.TweenScale(1, LoreScaleTime).SetEase(Ease.Linear).OnComplete(() =>
         {
             loreSidePanel.Interactable = true;
             loreSidePanel.TweenAlpha(1, LoreFadeTime);

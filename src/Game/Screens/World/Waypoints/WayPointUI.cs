@@ -51,7 +51,7 @@ public sealed partial class WayPointUI : AUIItem
         trackedArmy = armyAnchor;
         AnimateArmyUI(true);
 
-        // There is nowhere to depart to once the army has reached the selected point.
+        // A point picked while the army was on its way there has nowhere left to depart to.
         if (waypointActivated && SelectedPoint == CurrentPoint)
         {
             Deselect();
@@ -111,12 +111,14 @@ public sealed partial class WayPointUI : AUIItem
         else if (waypointActivated && !pApp.ComplexTutorialController.IsTutorialActive)
         {
             Deselect();
+            trackedWaypoint = null;
         }
     }
 
     private void OnWaypointButtonClicked(MapPointComponent point)
     {
-        if (point.PointId == SelectedPoint || pApp.MapController.IsPlayerStayOnPoint(point.PointId))
+        // The point last shown stays tracked after Depart, so that a click on the army's destination changes nothing.
+        if (point.WaypointUiAnchor == trackedWaypoint || pApp.MapController.IsPlayerStayOnPoint(point.PointId))
         {
             return;
         }
@@ -130,6 +132,8 @@ public sealed partial class WayPointUI : AUIItem
         {
             OpenWaypoint(point);
         }
+
+        trackedWaypoint = point.WaypointUiAnchor;
     }
 
     private void OpenWaypoint(MapPointComponent point)
@@ -146,7 +150,6 @@ public sealed partial class WayPointUI : AUIItem
             return;
         }
 
-        trackedWaypoint = point.WaypointUiAnchor;
         waypointActivated = true;
         ShowLore(loreLibrary.GetDataByName(point.Node.Name));
         pApp.MapController.RegisterWaypointTextUI(lorePanelTimeText);

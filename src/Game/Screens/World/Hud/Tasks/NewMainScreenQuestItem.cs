@@ -65,8 +65,7 @@ public partial class NewMainScreenQuestItem : Component
 
     public void PlayQuestCompletedAnimation()
     {
-        // The item is faded out with its description open, so that the player sees what was done.
-        ShowQuestDetails();
+        // A finished task's item no longer opens or folds, and so offers nothing more while it fades.
         isCompleted = true;
         ScaleTip(0, TipHideTime);
         Tween.KillAll(questIconFrameImage);
