@@ -63,7 +63,7 @@ public class BagAndProfileTests : HeroesTest
         game.PressKeys(Key.Enter);
 
         Assert.Equal(accepted ?? before, Profile.GetNickname());
-        Assert.Equal(Nicknames.Shortened(accepted ?? before), game.Find("nicknameInputField").Require<TextInput>().Placeholder?.Text);
+        Assert.Equal(accepted ?? Nicknames.Shortened(before), game.Find("nicknameInputField").Require<TextInput>().Placeholder?.Text);
         Assert.DoesNotContain(game.Visible<Label>(), label => label.Text == Profile.GetNickname() && !label.IsLiteral);
     }
 
