@@ -34,7 +34,11 @@ public sealed class LeaderboardRecordComponent : UiComponent
         // A typed name is never cut, so the widest one that can be typed shrinks until it fits the row.
         var nameStyle = Style.Label with
         {
-            Size = 26, Wraps = false, MinScale = 0.4f, Alignment = Anchor.Left, Color = isPlayer ? Theme.Gold : Color.White,
+            Size = 26,
+            Wraps = false,
+            MinScale = 0.4f,
+            Alignment = Anchor.Left,
+            Color = isPlayer ? Theme.Gold : Color.White,
         };
         return Row(10,
                 RankInfoVisualComponent.Build(out view.rankInfo, 68),
