@@ -3,7 +3,9 @@ using Hearthmarch.BattleModes.Arena;
 using Hearthmarch.BattleModes.Arena.Bots;
 using Hearthmarch.BattleModes.Arena.Screens;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Input;
 using Hearthmarch.Engine.Platform;
+using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes;
 using Hearthmarch.Playtest.Driver;
@@ -153,6 +155,43 @@ public class ArenaTests : BattleModesTest
         Assert.Equal(42, bot.GetTropheysCount(100, 90, 0.125f, 0, 30));
         Assert.Equal(80, bot.GetTropheysCount(100, 5, 0.25f, 0, 80));
         Assert.Equal(0, new LoserArenaBotStrategy().GetTropheysCount(100, 90, 0.05f, 0, 30));
+    }
+
+    [Theory]
+    [InlineData(Localization.English)]
+    [InlineData(Localization.Spanish)]
+    public void ATypedNicknameIsShownWholeOnTheProfileTheMapAndTheLeague(string language)
+    {
+        const string wide = "WWWWWWWWWWWWWWWW";
+        Localization.CurrentLanguage = language;
+        game.Click("PlayerPanel");
+        game.WaitForScreen(UIItem.PlayerInfoUI);
+        game.Click("nicknameInputField");
+        game.Type(wide + "W");
+        game.PressKeys(Key.Enter);
+        game.Wait(0.5f);
+
+        var field = game.Find("nicknameInputField");
+        var shown = field.Require<TextInput>().Placeholder!;
+        AssertWhole(shown, field);
+        Assert.False(shown.Node.ScreenRect.Overlaps(game.Find("nicknameInputField/Icon").ScreenRect), "the name runs under the pencil");
+        AssertWhole(game.Find("playerNicknameText").Require<Label>(), game.Find("PlayerPanel/Plate"));
+
+        game.Click("PlayerInfoUI/Close");
+        OpenFromLobby("LobbyArena");
+        game.WaitForScreen(UIItem.ArenaUI);
+        game.Scroll("ArenaUI/Scroll", -40);
+        game.Wait(1);
+        var rows = game.FindAll("playerNameText").Where(row => row.Require<Label>().Text == wide).ToList();
+        Assert.Equal(2, rows.Count);
+        rows.ForEach(row => AssertWhole(row.Require<Label>(), (UiNode)row.Parent!));
+
+        void AssertWhole(Label label, UiNode plate)
+        {
+            Assert.Equal(wide, label.Text);
+            Assert.False(label.Overflows, $"the name overflows {label.Node.Path}");
+            Assert.Equal(label.Node.ScreenRect, label.Node.ScreenRect.Intersect(plate.ScreenRect));
+        }
     }
 
     private void Fight(string rival, bool isWon)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Hearthmarch.Core.Services.Pooling;
 using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Core.Ui.Startup;
@@ -70,6 +71,21 @@ public sealed class WidgetTests : IDisposable
         bar.LoadingFinished();
         run.Wait(1);
         Assert.Equal("100%", text.Text);
+    }
+
+    [Fact]
+    public void TheStartUpBarCountsUpToTheFullOnItsOwn()
+    {
+        var scene = Runtime.Current.Root.AddChild(LoadingScene.Build());
+        var text = scene.Find("progressBar")!.GetInChildren<Label>()!;
+        List<int> shown = [];
+        run.Wait(0.1f);
+
+        scene.Require<LoadingProgressBar>().StartLoading();
+        run.Wait(5, () => shown.Add(int.Parse(text.Text.TrimEnd('%'), CultureInfo.InvariantCulture)));
+
+        Assert.Equal(shown.Order(), shown);
+        Assert.Equal(100, shown[^1]);
     }
 
     [Fact]

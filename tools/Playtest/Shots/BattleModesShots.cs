@@ -92,6 +92,7 @@ internal sealed class BattleModesShots : ShotList
         var league = pApp.BattlesController.ArenaController.ArenaSaveModel!;
         league.runtimeRewardsCounter = 3;
         league.currentPlayerData.trophiesCount = 17;
+        pApp.PlayerStatsControler.ChangeNickname(WideNickname);
         game.Show(UIItem.ArenaUI);
         game.Click("Rival0/fightButton");
         game.StartBattle();

@@ -1,5 +1,6 @@
 using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Input;
 using Hearthmarch.Heroes;
 using Hearthmarch.Heroes.Definitions;
 using Hearthmarch.Heroes.Items;
@@ -175,6 +176,10 @@ internal sealed class HeroShots : ShotList
     {
         game.Show(UIItem.PlayerInfoUI);
         Take(game, album, "HeroProfile");
+        game.Click("nicknameInputField");
+        game.Type(WideNickname);
+        game.PressKeys(Key.Enter);
+        Take(game, album, "HeroProfile-wideName");
         game.Click("pickAvatarButton");
         Take(game, album, "HeroProfileAvatars");
         game.Click("Picker/Close");

@@ -66,6 +66,7 @@ internal sealed class MapShots : ShotList
         album.Add("MapGUI-clouds-opening");
 
         Arrive(game, "Main40");
+        pApp.PlayerStatsControler.ChangeNickname(WideNickname);
         game.Wait(6);
         album.Add("MapGUI-chapter2");
 

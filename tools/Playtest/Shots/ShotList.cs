@@ -8,6 +8,9 @@ namespace Hearthmarch.Playtest.Shots;
 /// </summary>
 public abstract class ShotList
 {
+    /// <summary>The widest name that a player can type, which every plate that shows a nickname must fit whole.</summary>
+    public const string WideNickname = "WWWWWWWWWWWWWWWW";
+
     public virtual GameDriver Launch(PlaytestOptions options) => GameDriver.LaunchToMap(options);
 
     public abstract void Take(GameDriver game, ShotAlbum album);

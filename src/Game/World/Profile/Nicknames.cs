@@ -2,8 +2,12 @@ namespace Hearthmarch.World.Profile;
 
 public static class Nicknames
 {
-    private const int ShownLength = 14;
+    /// <summary>The most characters that a player may type for a nickname.</summary>
+    public const int MaxLength = 16;
 
-    /// <summary>A nickname as it fits on a name plate. The one that a new player is given is far longer than that.</summary>
-    public static string Shortened(string nickname) => nickname.Length > ShownLength ? $"{nickname[..(ShownLength - 1)]}…" : nickname;
+    /// <summary>
+    /// A nickname as it is shown. A name that a player typed is shown whole, and its plate makes it fit; only the one that a
+    /// new player is given is longer than that, and it is cut.
+    /// </summary>
+    public static string Shortened(string nickname) => nickname.Length > MaxLength ? $"{nickname[..(MaxLength - 1)]}…" : nickname;
 }

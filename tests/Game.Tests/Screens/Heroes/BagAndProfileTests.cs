@@ -6,6 +6,7 @@ using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes;
 using Hearthmarch.Heroes.Items;
 using Hearthmarch.Screens.Heroes.Bag;
+using Hearthmarch.Screens.Heroes.Profile;
 using Hearthmarch.Tests.Heroes;
 using Hearthmarch.World.Profile;
 
@@ -63,7 +64,7 @@ public class BagAndProfileTests : HeroesTest
         game.PressKeys(Key.Enter);
 
         Assert.Equal(accepted ?? before, Profile.GetNickname());
-        Assert.Equal(Nicknames.Shortened(accepted ?? before), game.Find("nicknameInputField").Require<TextInput>().Placeholder?.Text);
+        Assert.Equal(accepted ?? Nicknames.Shortened(before), game.Find("nicknameInputField").Require<TextInput>().Placeholder?.Text);
         Assert.DoesNotContain(game.Visible<Label>(), label => label.Text == Profile.GetNickname() && !label.IsLiteral);
     }
 
@@ -80,6 +81,9 @@ public class BagAndProfileTests : HeroesTest
         Assert.True(game.Shows("Recruit this hero"));
         game.Click("Picker/Close");
         game.Click("pickFrameButton");
+        var faces = game.Visible<AvatarFramePickerItem>().Select(cell => cell.Node.Find("avatar")!.Require<Image>().Picture).Distinct();
+        var avatars = ConfigOf<PlayerStatsConfigSO>().PlayerAvatarConfigsList.Select(avatar => avatar.AvatarSprite);
+        Assert.True(faces.Single() is { } stranger && !avatars.Contains(stranger), "a frame is shown around one stand-in face");
         game.Click($"Picker/{earned}");
 
         Assert.Equal((PlayerAvatarId.DrehGor, earned), (Profile.GetAvatarId(), Profile.GetFrameId()));

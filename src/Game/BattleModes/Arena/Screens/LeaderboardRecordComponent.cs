@@ -31,7 +31,15 @@ public sealed class LeaderboardRecordComponent : UiComponent
     public static UiNode Build(out LeaderboardRecordComponent row, bool isPlayer)
     {
         var view = row = new LeaderboardRecordComponent();
-        var nameStyle = Style.Label with { Size = 26, Wraps = false, Alignment = Anchor.Left, Color = isPlayer ? Theme.Gold : Color.White };
+        // A typed name is never cut, so the widest one that can be typed shrinks until it fits the row.
+        var nameStyle = Style.Label with
+        {
+            Size = 26,
+            Wraps = false,
+            MinScale = 0.4f,
+            Alignment = Anchor.Left,
+            Color = isPlayer ? Theme.Gold : Color.White,
+        };
         return Row(10,
                 RankInfoVisualComponent.Build(out view.rankInfo, 68),
                 CompetitorAvatar.Build(out view.avatar, 68),

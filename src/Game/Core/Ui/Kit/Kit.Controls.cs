@@ -48,17 +48,20 @@ public static partial class Kit
             .Sized(124, 54);
     }
 
-    /// <summary>A line to type in, 72 high, showing a term while it is empty.</summary>
-    public static UiNode TextField(string? placeholder, out TextInput input, [CallerArgumentExpression(nameof(input))] string name = "")
+    /// <summary>A line to type in, 72 high, showing a term while it is empty, and an icon at its end when it is given one.</summary>
+    public static UiNode TextField(
+        string? placeholder, out TextInput input, string? icon = null, [CallerArgumentExpression(nameof(input))] string name = "")
     {
+        const float IconSize = 48, IconInset = 14;
         TextStyle style = Style.Body with { Size = 30, Alignment = Anchor.Left, Wraps = false, MinScale = 0.4f };
-        var margin = new Edges(22, 4);
+        var margin = icon == null ? new Edges(22, 4) : new Edges(22, 4, IconInset + IconSize + 8, 4);
         TextStyle faint = style with { Color = Theme.Mist.WithAlpha(0.6f) };
-        return Box(Text(placeholder ?? "", out Label hint, faint).Fill(margin), Text(out Label typed, style).Fill(margin))
+        UiNode field = Box(Text(placeholder ?? "", out Label hint, faint).Fill(margin), Text(out Label typed, style).Fill(margin))
             .Named(NameFrom(name))
             .With(Sliced("Inset", 26), input = new TextInput(typed, hint))
             .AtLeast(360)
             .Tall(72);
+        return icon == null ? field : field.Containing(Icon(icon, IconSize).At(Anchor.Right, -IconInset));
     }
 
     /// <summary>A column that scrolls; put entries under <c>list.Content</c>. It takes the room left, or give it a height.</summary>

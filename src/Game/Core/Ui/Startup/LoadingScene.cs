@@ -7,7 +7,7 @@ namespace Hearthmarch.Core.Ui.Startup;
 /// <summary>What the player sees first: the logo sliding into place over a progress bar.</summary>
 public static class LoadingScene
 {
-    private static readonly LoadingBrake[] Brakes = [new(30, 0.3f), new(70, 0.8f), new(95, 2.5f)];
+    private static readonly LoadingBrake[] Brakes = [new(30, 0.3f), new(70, 0.8f), new(100, 2.5f)];
 
     public static Node Build() => Overlay(
             TitleBackdrop(),

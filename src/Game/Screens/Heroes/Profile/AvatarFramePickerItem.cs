@@ -1,4 +1,5 @@
 using Hearthmarch.Core;
+using Hearthmarch.Engine.Assets;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Screens.Heroes.Cells;
 using Hearthmarch.World.Profile;
@@ -10,6 +11,8 @@ namespace Hearthmarch.Screens.Heroes.Profile;
 public sealed class AvatarFramePickerItem : UiComponent
 {
     private const float Size = 176;
+
+    private static readonly Picture DummyIcon = Picture.At("icons/misc/Silhouette");
 
     private Image iconImage = null!;
     private Image frameImage = null!;
@@ -32,12 +35,18 @@ public sealed class AvatarFramePickerItem : UiComponent
         return item.Layout();
     }
 
-    public void InitAvatar(PlayerAvatarId avatarId, bool isChecked, bool isOnBalance) =>
-        Init($"{avatarId}", avatarId, PlayerFrameId.DefaultFrame, isChecked, isOnBalance, greyed: iconImage);
+    public void InitAvatar(PlayerAvatarId avatarId, bool isChecked, bool isOnBalance)
+    {
+        iconImage.Picture = pApp.PlayerStatsControler.TryGetAvatarSprite(avatarId, out var avatar) ? avatar : null;
+        Init($"{avatarId}", PlayerFrameId.DefaultFrame, isChecked, isOnBalance, greyed: iconImage);
+    }
 
-    /// <summary>A frame is tried on around the player's own avatar.</summary>
-    public void InitFrame(PlayerFrameId frameId, bool isChecked, bool isOnBalance) =>
-        Init($"{frameId}", pApp.PlayerStatsControler.GetAvatarId(), frameId, isChecked, isOnBalance, greyed: frameImage);
+    /// <summary>A frame is shown around a stand-in face, so that the frame alone tells the cells apart.</summary>
+    public void InitFrame(PlayerFrameId frameId, bool isChecked, bool isOnBalance)
+    {
+        iconImage.Picture = DummyIcon;
+        Init($"{frameId}", frameId, isChecked, isOnBalance, greyed: frameImage);
+    }
 
     public void SetCheckStatus(bool isChecked)
     {
@@ -45,11 +54,10 @@ public sealed class AvatarFramePickerItem : UiComponent
         elementButton.Interactable = !isChecked;
     }
 
-    private void Init(string name, PlayerAvatarId avatarId, PlayerFrameId frameId, bool isChecked, bool isOnBalance, Image greyed)
+    private void Init(string name, PlayerFrameId frameId, bool isChecked, bool isOnBalance, Image greyed)
     {
         Node.Name = name;
         IsOnBalance = isOnBalance;
-        iconImage.Picture = pApp.PlayerStatsControler.TryGetAvatarSprite(avatarId, out var avatar) ? avatar : null;
         frameImage.Picture = pApp.PlayerStatsControler.TryGetFrameSprite(frameId, out var frame) ? frame : null;
         greyed.IsGrey = !isOnBalance;
         lockObject.SetActive(!isOnBalance);

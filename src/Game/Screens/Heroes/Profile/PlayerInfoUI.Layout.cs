@@ -30,7 +30,7 @@ public sealed partial class PlayerInfoUI
                     Stack(Glow(Theme.Gold.WithAlpha(0.5f), 440), CellParts.Avatar(out playerAvatarImage, out playerFrameImage, 310)),
                     Column(
                         Text("id_profile_nickname", Style.Caption).Aligned(Anchor.Left),
-                        TextField(null, out nicknameInputField).Wide(480).Containing(Icon("icons/misc/Pencil", 48).At(Anchor.Right, -14)),
+                        TextField(null, out nicknameInputField, "icons/misc/Pencil").Wide(480),
                         Button("id_profile_pick_avatar", out pickAvatarButton, ButtonKind.Blue).Wide(480),
                         Button("id_profile_pick_frame", out pickFrameButton, ButtonKind.Blue).Wide(480)))),
             AvatarFramePickerSubscreen.Build(out pickerSubscreen),

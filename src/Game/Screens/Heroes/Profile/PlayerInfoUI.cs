@@ -10,8 +10,6 @@ namespace Hearthmarch.Screens.Heroes.Profile;
 /// <summary>The player's nickname, avatar and frame, each of which can be changed here.</summary>
 public sealed partial class PlayerInfoUI : AUIPopup
 {
-    private const int MaxNicknameLength = 16;
-
     private static PlayerStatsControler Profile => pApp.PlayerStatsControler;
 
     private Label PlaceholderText => nicknameInputField.Placeholder!;
@@ -34,7 +32,7 @@ public sealed partial class PlayerInfoUI : AUIPopup
     {
         PlaceholderText.IsLiteral = true;
         PlaceholderText.Style = nicknameInputField.Label.Style;
-        nicknameInputField.MaxLength = MaxNicknameLength;
+        nicknameInputField.MaxLength = Nicknames.MaxLength;
         nicknameInputField.EditEndedEvent += OnEndEditNickname;
         pickAvatarButton.OnClick(() => pickerSubscreen.Show(isAvatarPickerMode: true));
         pickFrameButton.OnClick(() => pickerSubscreen.Show(isAvatarPickerMode: false));

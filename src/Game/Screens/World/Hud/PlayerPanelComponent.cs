@@ -14,6 +14,9 @@ public class PlayerPanelComponent : Component
 {
     private const string PowerTextTemplate = "<icon=icons/misc/Swords> {0:N0}";
 
+    // A typed name is never cut, so the widest one that can be typed shrinks until it fits the plate.
+    private static readonly TextStyle NicknameStyle = Style.Label with { Wraps = false, MinScale = 0.5f };
+
     private Image playerAvatarImage = null!;
     private Image playerFrameImage = null!;
     private Label playerNicknameText = null!;
@@ -48,7 +51,7 @@ public class PlayerPanelComponent : Component
 
     private UiNode Layout() =>
         Box(Plate(
-                    Text(out playerNicknameText, Style.Label with { Wraps = false }).Aligned(Anchor.Left),
+                    Text(out playerNicknameText, NicknameStyle).Aligned(Anchor.Left),
                     Text(out playerPowerRatingText, Style.Number with { Size = 28 }).Aligned(Anchor.Left))
                 .Spaced(2)
                 .Padded(new Edges(84, 16, 20, 18))
