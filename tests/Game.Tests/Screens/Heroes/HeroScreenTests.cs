@@ -187,6 +187,17 @@ public class HeroScreenTests : HeroesTest
     }
 
     [Fact]
+    public void ByPowerTheHeroesToDiscoverKeepTheirGroupWhenNoneIsLeft()
+    {
+        Roster.GetAllCharactersToDiscover().ForEach(id => Roster.AddNewCharacterToRoster(id, 0));
+        game.Show(UIItem.RosterUI);
+
+        Assert.Equal([Roster.GetAllCharactersList().Count, 0], game.Visible<RosterUIGroup>().ConvertAll(group => group.Portraits.Count));
+        game.Click("id_roster_by_race");
+        Assert.DoesNotContain(game.Visible<RosterUIGroup>(), group => group.Portraits.Count == 0);
+    }
+
+    [Fact]
     public void LeavingAHeroByTheNavigationBarLeavesNoRosterBehind()
     {
         game.SkipStoryThrough("Main09");

@@ -34,7 +34,6 @@ public sealed class RosterUIGroup : UiComponent, pIObjectPoolItem
     /// <param name="onPortraitClicked">Gets the hero's id, and whether the hero is owned.</param>
     public void FillGroup(List<CharacterVisualData> heroes, RosterMode mode, Action<string, bool> onPortraitClicked)
     {
-        Node.SetActive(heroes.Count > 0);
         grid.Require<GridLayout>().Columns = Math.Max(1, (heroes.Count + 1) / 2);
         foreach (var hero in heroes)
         {
