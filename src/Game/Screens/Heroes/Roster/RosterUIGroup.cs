@@ -61,7 +61,7 @@ public sealed class RosterUIGroup : UiComponent, pIObjectPoolItem
                 Row(Space.Tight, Icon(out groupIconImage, 44), Text(out groupName, Style.Label with { Color = Theme.Gold, Wraps = false }))
                     .Tall(44)
                     .Out(out header),
-                Box().With(new GridLayout(1) { Gap = 10, Alignment = Anchor.Top }).Tall(2 * RosterUIElement.Height + 10).Out(out grid))
+                Box().With(new GridLayout(1) { Gap = 10, Alignment = Anchor.Top }).AtLeast(RosterUIElement.Width, 0).Tall(2 * RosterUIElement.Height + 10).Out(out grid))
             .Named("Group")
             .Padded(14, 12)
             .Spaced(6)
