@@ -16,4 +16,14 @@ public class SkillDataTests
     [InlineData("battle/skills/Slash", "\"range\": 1,", "\"range\": 1, \"coolDown\": 1,", "must be a free attack")]
     public void AMistakeIsNamed(string file, string right, string wrong, string complaint) =>
         Assert.Contains(complaint, DataMistakes.ComplaintAbout(file, right, wrong));
+
+    // A card shows an active skill's effects by name; one without a text would stay in English on a Spanish card.
+    [Fact]
+    public void AnEffectNameWithoutATextIsRefusedWhereACardShowsIt()
+    {
+        string complaint = DataMistakes.ComplaintAbout("battle/effects", "\"effectName\": \"Poison\"", "\"effectName\": \"Venom\"");
+
+        Assert.Contains("data/battle/skills/PoisonedBlade.json", complaint);
+        Assert.Contains("the term \"id_effect_Venom\" is missing", complaint);
+    }
 }

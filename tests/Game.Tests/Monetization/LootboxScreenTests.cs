@@ -1,5 +1,6 @@
 using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Platform;
 using Hearthmarch.Heroes;
 using Hearthmarch.Monetization.Shop;
 using Hearthmarch.Playtest.Driver;
@@ -26,6 +27,8 @@ public class LootboxScreenTests : MonetizationTest
         Assert.True(game.IsOpen(UIItem.LootboxOpenUI), "a click before the chest has settled does nothing");
 
         DoubleClick("LootboxOpenUI/Open");
+        game.Wait(1);
+        Assert.True(game.Shows(Localization.Translate("id_lootbox_tap_to_open")), "the hint stays while the chest opens");
         game.CollectReward();
         game.Wait(3);
         Assert.InRange(ItemCount, chest.ItemsConfig.minimumItems, chest.ItemsConfig.maximumItems);

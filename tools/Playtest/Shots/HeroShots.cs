@@ -32,6 +32,7 @@ internal sealed class HeroShots : ShotList
         TakeCraft(game, album);
         TakeBag(game, album);
         TakeProfile(game, album);
+        TakeWholeRoster(game, album);
     }
 
     private static void Give(List<SKUItem> amounts) => pApp.InventoryController.RewardPlayer(new RewardData { skuRewards = amounts });
@@ -89,6 +90,17 @@ internal sealed class HeroShots : ShotList
         game.OpenHero(Heroes.GetAllCharactersToDiscover()[^1]);
         album.Add("HeroLocked");
         game.Click("ClosedCharacterUi/Close");
+    }
+
+    // With every hero found, the group of heroes to discover stands empty.
+    private static void TakeWholeRoster(GameDriver game, ShotAlbum album)
+    {
+        game.Hide(UIItem.PlayerInfoUI);
+        Heroes.GetAllCharactersToDiscover().ForEach(id => Heroes.AddNewCharacterToRoster(id, 0));
+        game.Show(UIItem.RosterUI);
+        game.Click("id_roster_by_power");
+        Take(game, album, "HeroRosterEveryHero");
+        game.Hide(UIItem.RosterUI);
     }
 
     private static void TakeHero(GameDriver game, ShotAlbum album)

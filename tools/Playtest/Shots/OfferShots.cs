@@ -1,5 +1,8 @@
 using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Monetization.DailyRewards;
 using Hearthmarch.Playtest.Driver;
 
 namespace Hearthmarch.Playtest.Shots;
@@ -18,6 +21,7 @@ internal sealed class OfferShots : ShotList
         game.Wait(2);
         album.Add("DailyRewardsUI");
         game.DismissPopups();
+        TakeShardsDays(game, album);
         foreach (string product in new[] { "offer_starter_1", "offer_supplies_1", "offer_patron", "offer_huntress" })
         {
             game.DismissPopups();
@@ -31,6 +35,27 @@ internal sealed class OfferShots : ShotList
         game.Click("ClosedCharacterUi/Close");
         game.DismissPopups();
         TakePass(game, album);
+    }
+
+    // No day of the shipped calendar pays shards, so heroes of three rarities take the place of three days.
+    private static void TakeShardsDays(GameDriver game, ShotAlbum album)
+    {
+        var coins = new RewardData { skuRewards = [new(SKU.Coins, 300)] };
+        var shards = pApp.CharactersController.GetAllCharactersList()
+            .DistinctBy(hero => hero.characterAsRewardRarity)
+            .Take(3)
+            .Select(hero => new RewardData { shardsReward = [new(hero.characterId, 10)] });
+        game.Show(UIItem.DailyRewardsUI, new DailyRewardsVisualModel
+        {
+            currentDay = 2,
+            rewardsPerDay = [coins, coins, .. shards, coins, coins],
+            bigPrizeReward = new RewardData { lootboxReward = "Golden" },
+            bigPrizeProgress = 2,
+            bigPrizeCountToAchieve = 7,
+        });
+        game.Wait(2);
+        album.Add("DailyRewardsUI-shards");
+        game.Hide(UIItem.DailyRewardsUI);
     }
 
     private static void TakePass(GameDriver game, ShotAlbum album)

@@ -43,6 +43,9 @@ public abstract class AEffect : DataAsset, IChecked
 
     public string EffectName => effectName;
 
+    /// <summary>The effect's name in the player's language, as a skill card shows it.</summary>
+    public string EffectNameTerm => $"id_effect_{effectName}";
+
     public TargetType TargetType => targetType;
 
     public AdditionalStatType StatTextIcon => statTextIcon;

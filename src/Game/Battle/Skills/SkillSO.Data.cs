@@ -59,6 +59,15 @@ public partial class SkillSO : IExpands, IChecked
                 $"another effect is also named {effect.effectName}, and they would refresh each other");
         }
 
+        // A card lists an active skill's effects by name, and one screen speaks one language.
+        if (isActiveSkill)
+        {
+            foreach (AEffect effect in effects.Concat(skillLevelImprovements.SelectMany(row => row.AditionalEffects)).Distinct())
+            {
+                check.RequireTerm(effect.EffectNameTerm, arguments: 0);
+            }
+        }
+
         if (check.Find<CharacterControlConfigSO>() is { } heroes)
         {
             check.Require(skillLevelImprovements.Count > heroes.maxCharacterLevel, "needs a row for every level that an enemy can have");

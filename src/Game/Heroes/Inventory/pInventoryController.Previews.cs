@@ -76,9 +76,11 @@ public partial class pInventoryController
         return rewardSprite is not null;
     }
 
+    /// <summary>Shards wear the rarity that their hero comes with.</summary>
     private static RewardDetailsData? ShardsCell(ShardsItem shards) =>
         pApp.CharactersController.TryGetCharacterIconSprite(shards.characterId ?? "", out var icon)
-            ? new() { rewardSprite = icon, rewardCount = shards.shardsCount, isShardsReward = true }
+        && pApp.CharactersController.TryGetCharacterRewardRarity(shards.characterId ?? "", out var rarity)
+            ? new() { rewardSprite = icon, rewardCount = shards.shardsCount, isShardsReward = true, rewardRarity = rarity }
             : null;
 
     private static RewardDetailsData? FrameCell(PlayerFrameId frame) =>

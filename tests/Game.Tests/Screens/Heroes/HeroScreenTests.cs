@@ -6,9 +6,11 @@ using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes;
 using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Heroes.Inventory;
 using Hearthmarch.Heroes.Items;
 using Hearthmarch.Heroes.Podium;
 using Hearthmarch.Heroes.Rewards;
+using Hearthmarch.Monetization.DailyRewards;
 using Hearthmarch.Playtest.Driver;
 using Hearthmarch.Screens.Heroes.Roster;
 using Hearthmarch.Screens.Heroes.Upgrade;
@@ -187,6 +189,51 @@ public class HeroScreenTests : HeroesTest
     }
 
     [Fact]
+    public void TheNamePlateAndTheShardCostWearTheHerosRarity()
+    {
+        // The shipped frames are white, which would hide a plate that is never tinted.
+        var looks = ConfigOf<InventoryConfigSO>().rarityVisualDataList;
+        looks.ForEach(look => look.rarityFrameColor = look.rarityEffectColor);
+        Roster.RolloutCharacterUpdate(Hero(Maren), 5);
+        Roster.AddXpToCharacter(Maren, int.MaxValue);
+        Definition(Maren).levelUpgradesSchema[5].itemsToUpgrade
+            .ForEach(spot => Roster.EquipItemOnCharacter(Maren, spot.spotItemId.ItemId, spot.spotType, false));
+        game.OpenHero(Maren);
+
+        var rarity = looks.Single(look => look.rarity == Hero(Maren).currentRarity);
+        var name = game.Visible<Label>().Single(label => label.Text == Definition(Maren).CharacterDisplayName);
+        Assert.Equal(rarity.rarityFrameColor, name.Node.Parent!.Require<Image>().Color);
+        Assert.Equal(rarity.rarityBackgroundColor, Backing(game.Find("CharacterUpgradeUI/Shards")));
+    }
+
+    [Fact]
+    public void AShardsDayWearsTheRarityOfItsHero()
+    {
+        var hero = Roster.GetAllCharactersList().First(hero => hero.characterAsRewardRarity > Rarity.Uncommon);
+        Assert.True(Inventory.TryGetRarityVisualConfig(hero.characterAsRewardRarity, out var look));
+        var coins = new RewardData { skuRewards = [new(SKU.Coins, 100)] };
+        game.Show(UIItem.DailyRewardsUI, new DailyRewardsVisualModel
+        {
+            rewardsPerDay = [new RewardData { shardsReward = [new(hero.characterId, 5)] }, coins],
+            bigPrizeReward = coins,
+            bigPrizeCountToAchieve = 7,
+        });
+
+        Assert.Equal(look.rarityBackgroundColor, Backing(game.Find("DailyRewardsUI/Shards")));
+    }
+
+    [Fact]
+    public void ByPowerTheHeroesToDiscoverKeepTheirGroupWhenNoneIsLeft()
+    {
+        Roster.GetAllCharactersToDiscover().ForEach(id => Roster.AddNewCharacterToRoster(id, 0));
+        game.Show(UIItem.RosterUI);
+
+        Assert.Equal([Roster.GetAllCharactersList().Count, 0], game.Visible<RosterUIGroup>().ConvertAll(group => group.Portraits.Count));
+        game.Click("id_roster_by_race");
+        Assert.DoesNotContain(game.Visible<RosterUIGroup>(), group => group.Portraits.Count == 0);
+    }
+
+    [Fact]
     public void LeavingAHeroByTheNavigationBarLeavesNoRosterBehind()
     {
         game.SkipStoryThrough("Main09");
@@ -199,6 +246,8 @@ public class HeroScreenTests : HeroesTest
         Assert.True(game.IsOpen(UIItem.InventoryUI));
         Assert.Empty(game.Visible<RosterUI>());
     }
+
+    private static Color Backing(UiNode shards) => shards.Children[0].Require<Image>().Color;
 
     private static Node RosterCard()
     {

@@ -1,11 +1,14 @@
 using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Engine.Text;
+using Hearthmarch.Engine.Platform;
 using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Inventory;
 using Hearthmarch.Heroes.Podium;
 using Hearthmarch.Monetization.Tavern;
 using Hearthmarch.Playtest.Driver;
 using Hearthmarch.Screens.Heroes.Podium;
+using Hearthmarch.Screens.Heroes.Tavern;
 using Hearthmarch.Screens.Heroes.Tavern.Summon;
 using Hearthmarch.Tests.Heroes;
 
@@ -104,6 +107,17 @@ public class TavernTests : HeroesTest
             Assert.True(game.Shows($": {percent}%"));
             Assert.Equal(percent, 100f * hits / rolls, tolerance: 2.5f);
         }
+    }
+
+    [Fact]
+    public void AnOddsLineNamesItsRarityInThePlayersLanguageAlone()
+    {
+        Localization.CurrentLanguage = Localization.Spanish;
+        List<RarityProbability> odds = [new() { rarity = Rarity.Common, probability = 70 }, new() { rarity = Rarity.Epic, probability = 30 }];
+        Assert.Equal("Común: 70%<br>Épico: 30%", TavernInfoUI.GetFormatedProbabilityText(odds));
+
+        ConfigOf<InventoryConfigSO>().rarityVisualDataList.RemoveAll(look => look.rarity == Rarity.Epic);
+        Assert.Equal("Común: 70%<br>", TavernInfoUI.GetFormatedProbabilityText(odds));
     }
 
     [Fact]

@@ -31,9 +31,12 @@ internal static class CellParts
         Box(Stack(Art(out art).Fill()).Masked(size * 0.1f).Fill(size * 0.06f), Icon("ui/rims/Common", size)).Sized(size);
 
     /// <summary>A hero's face behind a shard, which tells shards from the whole hero.</summary>
-    public static UiNode ShardsFace(out Image face, float size) =>
+    public static UiNode ShardsFace(out Image face, float size) => ShardsFace(out face, out _, size);
+
+    /// <param name="backing">Slate, until the hero's rarity tints it.</param>
+    public static UiNode ShardsFace(out Image face, out Image backing, float size) =>
         Box(
-                Icon("ui/cells/Tintable", size).Tinted(Theme.Slate),
+                Icon("ui/cells/Tintable", out backing, size).Tinted(Theme.Slate),
                 Face(out face, size),
                 Icon("ui/rims/Common", size),
                 Icon("icons/shards/Rare", size * 0.5f).CenteredAt(Anchor.TopLeft, size * 0.12f, -size * 0.12f))

@@ -24,6 +24,7 @@ public sealed class DailyRewardDayComponent : UiComponent
     private RarityFrame frame = null!;
     private UiNode shardsSetup = null!;
     private Image shardsIconImage = null!;
+    private Image shardsRarityBackgroundImage = null!;
     private Label countText = null!;
     private UiNode highlightGO = null!;
     private UiNode claimedGO = null!;
@@ -41,7 +42,7 @@ public sealed class DailyRewardDayComponent : UiComponent
                 Overlay(NotifierIdleGlowComponent.Build(Theme.Gold, size * 2), Selection()).Out(out cell.highlightGO),
                 CellParts.Tile(size),
                 RarityFrame.Around(Icon(out cell.iconImage, size * 0.78f), size, out cell.frame).Out(out cell.normalSetup),
-                CellParts.ShardsFace(out cell.shardsIconImage, size).Out(out cell.shardsSetup).Hidden(),
+                CellParts.ShardsFace(out cell.shardsIconImage, out cell.shardsRarityBackgroundImage, size).Out(out cell.shardsSetup).Hidden(),
                 CellParts.Count(out cell.countText, size),
                 Overlay(Swatch(Theme.Night.WithAlpha(0.55f), size * 0.14f).Fill(2), Icon("icons/misc/Check", size * 0.6f))
                     .Named("Claimed")
@@ -77,6 +78,10 @@ public sealed class DailyRewardDayComponent : UiComponent
         shardsSetup.SetActive(isShardsReward);
         (isShardsReward ? shardsIconImage : iconImage).Picture = rewardIcon;
         frame.Show(isNeedFrame && !isShardsReward ? look : null);
+        if (isShardsReward)
+        {
+            shardsRarityBackgroundImage.Color = look.rarityBackgroundColor;
+        }
         countText.Text = $"{rewardCount}";
         countText.Node.SetActive(rewardCount > 1 && currentState != DailyRewardState.Claimed);
         highlightGO.SetActive(currentState == DailyRewardState.Highlighted);

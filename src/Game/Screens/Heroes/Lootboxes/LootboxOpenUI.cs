@@ -84,8 +84,6 @@ public sealed partial class LootboxOpenUI : AUIPopup
         if (isControlActive)
         {
             isControlActive = false;
-            Tween.KillAll(buttonCG);
-            buttonCG.Alpha = 0;
             StartRoutine(WaitOpenAnimationAndHide(lootbox, model.PlayOpenAnimation()));
         }
     }

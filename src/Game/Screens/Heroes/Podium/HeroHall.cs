@@ -21,8 +21,16 @@ internal static class HeroHall
     /// <summary>Puts the node's centre at an offset from the hero's feet.</summary>
     public static UiNode ByHero(this UiNode node, float x, float y) => node.At(Anchor.Center, Feet.X + x, Feet.Y + y);
 
-    public static UiNode NamePlate(out Label name, out Image classIcon) =>
-        Ribbon(out name).AtLeast(520).AtMost(620).ByHero(0, -78).Containing(Icon(out classIcon, 84).CenteredAt(Anchor.Left, 44, 8));
+    public static UiNode NamePlate(out Label name, out Image classIcon) => NamePlate(out name, out classIcon, out _);
+
+    /// <param name="plate">The ribbon itself, for a screen that tints it.</param>
+    public static UiNode NamePlate(out Label name, out Image classIcon, out Image plate)
+    {
+        UiNode ribbon = Ribbon(out name).AtLeast(520).AtMost(620).ByHero(0, -78)
+            .Containing(Icon(out classIcon, 84).CenteredAt(Anchor.Left, 44, 8));
+        plate = ribbon.Require<Image>();
+        return ribbon;
+    }
 
     public static UiNode SidePanel(params IEnumerable<Node> children) =>
         Panel(children).Padded(new Edges(34, 28, 34, 34)).Spaced(10).Sized(860, 812).At(Anchor.TopRight, -24, -Space.TopBar);

@@ -9,6 +9,7 @@ namespace Hearthmarch.Screens.Heroes.Roster;
 public sealed partial class RosterUIElement
 {
     public const float Height = 290;
+    public const float Width = FaceSize + 16;
     public static readonly Template Template = Template.Of(nameof(RosterUIElement), () => new RosterUIElement().Layout());
 
     private const float FaceSize = 196;
@@ -44,7 +45,7 @@ public sealed partial class RosterUIElement
                     .At(Anchor.TopRight, 8, 8))
             .Padded(new Edges(8, 8, 8, 14))
             .Spaced(2)
-            .Sized(FaceSize + 16, Height)
+            .Sized(Width, Height)
             .Clickable(out button)
             .With(this);
 }

@@ -34,7 +34,6 @@ public sealed class RosterUIGroup : UiComponent, pIObjectPoolItem
     /// <param name="onPortraitClicked">Gets the hero's id, and whether the hero is owned.</param>
     public void FillGroup(List<CharacterVisualData> heroes, RosterMode mode, Action<string, bool> onPortraitClicked)
     {
-        Node.SetActive(heroes.Count > 0);
         grid.Require<GridLayout>().Columns = Math.Max(1, (heroes.Count + 1) / 2);
         foreach (var hero in heroes)
         {
@@ -62,7 +61,7 @@ public sealed class RosterUIGroup : UiComponent, pIObjectPoolItem
                 Row(Space.Tight, Icon(out groupIconImage, 44), Text(out groupName, Style.Label with { Color = Theme.Gold, Wraps = false }))
                     .Tall(44)
                     .Out(out header),
-                Box().With(new GridLayout(1) { Gap = 10, Alignment = Anchor.Top }).Tall(2 * RosterUIElement.Height + 10).Out(out grid))
+                Box().With(new GridLayout(1) { Gap = 10, Alignment = Anchor.Top }).AtLeast(RosterUIElement.Width, 0).Tall(2 * RosterUIElement.Height + 10).Out(out grid))
             .Named("Group")
             .Padded(14, 12)
             .Spaced(6)

@@ -1,6 +1,8 @@
+using System.Text;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Analytics;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Platform;
 using Hearthmarch.Monetization.Tavern;
 
 namespace Hearthmarch.Screens.Heroes.Tavern;
@@ -9,19 +11,26 @@ namespace Hearthmarch.Screens.Heroes.Tavern;
 public sealed partial class TavernInfoUI : AUIPopup
 {
     private const string ProbabilityLineTemplate = "{0}: {1}%";
+    private const string NewLineText = "<br>";
 
+    /// <summary>A line a rarity. A rarity without a look is left out, and then the last line ends in a break as well.</summary>
     public static string GetFormatedProbabilityText(List<RarityProbability> table)
     {
-        List<string> lines = [];
+        var text = new StringBuilder();
+        int lines = 0;
         foreach (var row in table)
         {
             if (pApp.InventoryController.TryGetRarityVisualConfig(row.rarity, out var look))
             {
-                lines.Add(string.Format(ProbabilityLineTemplate, HeroTexts.RarityName(look), row.probability));
+                text.Append(string.Format(ProbabilityLineTemplate, Localization.Translate(look.rarityLocId), row.probability));
+                if (++lines != table.Count)
+                {
+                    text.Append(NewLineText);
+                }
             }
         }
 
-        return string.Join("<br>", lines);
+        return text.ToString();
     }
 
     public override void Show(List<object>? inData)

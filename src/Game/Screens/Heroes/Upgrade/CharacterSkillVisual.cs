@@ -94,8 +94,7 @@ public sealed class CharacterSkillVisual : UiComponent, pIObjectPoolItem
 
     private static string? EffectText(AEffect effect)
     {
-        // The rules know an effect by its name, so a translation is kept beside it; without one it is shown as written.
-        string name = Localization.TryTranslate($"id_effect_{effect.effectName}", out string? translated) ? translated : effect.effectName;
+        string name = Localization.Translate(effect.EffectNameTerm);
         return effect.statTextIcon == AdditionalStatType.NotDefined ? name : Marked(name, effect.statTextIcon);
     }
 

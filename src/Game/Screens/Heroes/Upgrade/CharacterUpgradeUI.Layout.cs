@@ -23,6 +23,7 @@ public sealed partial class CharacterUpgradeUI
     private PodiumView heroView = null!;
     private Label nameText = null!;
     private Image classImage = null!;
+    private Image nameFrameImage = null!;
     private RarityFrame rarityFrame = null!;
     private Image portraitImage = null!;
     private Label titleText = null!;
@@ -46,6 +47,7 @@ public sealed partial class CharacterUpgradeUI
     private PriceTag ascensionCost = null!;
     private UiNode shardsCostRootGO = null!;
     private Image shardsIconImage = null!;
+    private Image shardsRarityBackgroundImage = null!;
     private Slider shardsSlider = null!;
     private Label shardsText = null!;
     private UiNode maximumLevelReachedStateGO = null!;
@@ -54,7 +56,7 @@ public sealed partial class CharacterUpgradeUI
         HeroHall.Page(out closeButton, out heroView,
             Spots(ItemSpotEnum.PrimaryWeapon, ItemSpotEnum.SecondaryWeapon, ItemSpotEnum.Talisman).ByHero(-SpotsFromHero, 330),
             Spots(ItemSpotEnum.Head, ItemSpotEnum.Body, ItemSpotEnum.Boots).ByHero(SpotsFromHero, 330),
-            HeroHall.NamePlate(out nameText, out classImage),
+            HeroHall.NamePlate(out nameText, out classImage, out nameFrameImage),
             LevelUpFanfare().ByHero(0, 300),
             HeroHall.SidePanel(
                 Heading(),
@@ -98,7 +100,7 @@ public sealed partial class CharacterUpgradeUI
                             .Taught(TutorialComponentType.ExpBoostersButton))
                     .Grow()
                     .Out(out xpSliderGO),
-                Row(Space.Tight, CellParts.ShardsFace(out shardsIconImage, 80), Bar(out shardsSlider, out shardsText, Hue.Purple).Wide(170))
+                Row(Space.Tight, CellParts.ShardsFace(out shardsIconImage, out shardsRarityBackgroundImage, 80), Bar(out shardsSlider, out shardsText, Hue.Purple).Wide(170))
                     .Out(out shardsCostRootGO),
                 Button(out levelUpButton, ButtonKind.Confirm,
                         Text("id_hero_level_up", Style.Heading).Out(out levelUpSetup),

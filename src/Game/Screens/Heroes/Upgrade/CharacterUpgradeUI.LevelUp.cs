@@ -74,6 +74,11 @@ public sealed partial class CharacterUpgradeUI
 
         levelUpButton.SetKind(price.IsEnoughShards && price.IsEnoughResource ? ButtonKind.Confirm : ButtonKind.Plain);
         shardsCostRootGO.SetActive(price.Shards > 0);
+        if (Inventory.TryGetRarityVisualConfig(hero.currentRarity, out var look))
+        {
+            shardsRarityBackgroundImage.Color = look.rarityBackgroundColor;
+        }
+
         shardsIconImage.Picture = config.characterIcon;
         shardsSlider.MaxValue = price.Shards;
         shardsSlider.Value = price.ShardsHeld;

@@ -127,6 +127,7 @@ public sealed partial class CharacterUpgradeUI : AUIPopup, ICompletion
         if (Inventory.TryGetRarityVisualConfig(hero.currentRarity, out var look))
         {
             rarityFrame.Show(look);
+            nameFrameImage.Color = look.rarityFrameColor;
             rarityText.Text = HeroTexts.RarityName(look);
         }
 
