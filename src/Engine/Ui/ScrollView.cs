@@ -44,8 +44,11 @@ public sealed class ScrollView : UiComponent, ILayoutContent, IDragHandler, IWhe
         private set => Content.AnchoredPosition = value * new Vector2(-1, 1);
     }
 
-    /// <summary>The largest offset: zero when everything is in view.</summary>
-    public Vector2 Range => Vector2.Max(Vector2.Zero, Content.Size - Node.Size) * axes;
+    /// <summary>The share of the view's own size by which it may scroll past the far end of the content.</summary>
+    public float Overrun { get; set; }
+
+    /// <summary>The largest offset: zero when everything is in view and nothing may overrun.</summary>
+    public Vector2 Range => Vector2.Max(Vector2.Zero, Content.Size - (Node.Size * (1 - Overrun))) * axes;
 
     /// <summary>0 at the left end, 1 at the right end.</summary>
     public float HorizontalPosition

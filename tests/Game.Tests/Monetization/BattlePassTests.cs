@@ -1,4 +1,5 @@
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Monetization.BattlePass;
 using Hearthmarch.Playtest.Driver;
 
@@ -51,6 +52,21 @@ public class BattlePassTests : MonetizationTest
         Assert.Equal((1000, 40), (Coins, Gems));
         Assert.False(game.IsVisible("Tier20/ClaimFree") || game.IsVisible("Tier20/ClaimPremium"));
         Assert.Empty(Pass.BattlePassSaveData!.repeatableTiersReached);
+    }
+
+    [Fact]
+    public void TheTrackCentresTheCurrentTierUpToTheSeasonsEnd()
+    {
+        ShopSteps.ReachPassTiers(19);
+        game.Navigate(UIItem.BattlePassUI);
+        game.Wait(0.5f);
+        var view = game.Find("BattlePassUI/Scroll").ScreenRect;
+        Assert.Equal(view.Center.X, game.Find("Tier18/Points").ScreenRect.Center.X, 1f);
+
+        // Dragged as far as it goes, the last tier ends at the middle, beside the track's margin.
+        game.Drag("BattlePassUI/Scroll", new Vector2(-800, 0));
+        game.Wait(2);
+        Assert.Equal(view.Center.X, game.Find("Tier19").ScreenRect.Right + Space.Normal, 1f);
     }
 
     [Fact]

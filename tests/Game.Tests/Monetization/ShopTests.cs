@@ -75,6 +75,20 @@ public class ShopTests : MonetizationTest
     }
 
     [Fact]
+    public void ASoldOutCardKeepsTheHighlightOfItsLevel()
+    {
+        game.Show(UIItem.ShopUI, ShopTabEnum.Gems);
+        foreach (var (product, effect) in new[] { ("gems_pouch", "MediumEffect"), ("gems_chest", "BigEffect") })
+        {
+            game.Click($"{product}/Buy");
+            game.CollectReward();
+            Assert.Matches("0/1 .*14:59:", game.TextOf(product));
+            string[] shown = [.. new[] { "LowEffect", "MediumEffect", "BigEffect" }.Where(name => game.IsVisible($"{product}/{name}"))];
+            Assert.Equal([effect], shown);
+        }
+    }
+
+    [Fact]
     public void AShortPriceLeadsToTheTabThatSellsIt()
     {
         game.Show(UIItem.ShopUI, ShopTabEnum.NotDefined);

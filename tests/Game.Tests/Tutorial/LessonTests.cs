@@ -282,6 +282,37 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
+    public void TheDungeonTicketsLessonLeadsToTheTicketsOnSale()
+    {
+        LessonScenes.Forget(DungeonTickets);
+        ModeSteps.SetBalance(SKU.DungeonTicket, 0);
+        game.Click("Navigation/BattlesLobby");
+        game.Click("LobbyFangCave");
+
+        // The hand rests on the balance, and the plus that the text names stands lit above it.
+        game.WaitUntil(() => game.Visible<PointerComponent>() is [_]);
+        var hand = game.Visible<PointerComponent>().Single();
+        var panel = game.Find("DungeonTicketPanel");
+        Assert.Same(panel, hand.Node.Parent);
+        Assert.True(game.Find("moreTicketsButton").Require<UiCanvas>().SortingOrder > panel.Require<UiCanvas>().SortingOrder);
+        Assert.True(game.CanClick("moreTicketsButton"));
+
+        // Each text says how to go on, and the second follows the first without the hint going out and in again.
+        game.Click("moreTicketsButton");
+        game.Wait(1.5f);
+        Assert.True(game.Shows(Localization.Translate("id_tutorial_click_to_close")));
+        Assert.True(game.Shows(Localization.Translate("id_tutorial_click_to_continue")));
+        game.Click("continueButton");
+        game.Step();
+        Assert.True(game.Shows(Localization.Translate("id_tutorial_tickets_buy")));
+        var hint = game.Visible<Label>().Single(label => label.Text == Localization.Translate("id_tutorial_click_to_continue"));
+        Assert.Equal(1, hint.Node.Require<FadeGroup>().Alpha);
+
+        new LessonFollower(game).Finish(DungeonTickets);
+        Assert.True(game.IsOpen(UIItem.TicketsPurchaseUI));
+    }
+
+    [Fact]
     public void TheRaidsLessonGivesUpWhenItsRaidIsOver()
     {
         Start(Raids, TutorialTrigger.RaidsTutorialTrigger);

@@ -79,5 +79,11 @@ internal sealed class OfferShots : ShotList
         ShopSteps.ReachPassTiers(12);
         game.Navigate(UIItem.BattlePassUI);
         album.Add("BattlePassUI-frost");
+
+        game.Hide(UIItem.BattlePassUI);
+        ShopSteps.ReachPassTiers(19);
+        game.Navigate(UIItem.BattlePassUI);
+        game.Wait(0.5f);
+        album.Add("BattlePassUI-lastTiers");
     }
 }

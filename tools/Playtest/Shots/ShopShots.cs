@@ -6,7 +6,7 @@ using Hearthmarch.Playtest.Driver;
 
 namespace Hearthmarch.Playtest.Shots;
 
-/// <summary>Every tab of the shop, a lootbox from its odds to its opening, tickets and a worker.</summary>
+/// <summary>Every tab of the shop with a card sold out, a lootbox from its odds to its opening, tickets and a worker.</summary>
 internal sealed class ShopShots : ShotList
 {
     public override GameDriver Launch(PlaytestOptions options) => ModeSteps.LaunchWithEveryMode(options);
@@ -16,6 +16,8 @@ internal sealed class ShopShots : ShotList
         ModeSteps.SetBalance(SKU.Gems, 640);
         game.Navigate(UIItem.ShopUI);
         game.Buy(ShopTabEnum.Gold, "coins_free");
+        game.CollectReward();
+        game.Buy(ShopTabEnum.Gems, "gems_pouch");
         game.CollectReward();
         foreach (var tab in Enum.GetValues<ShopTabEnum>().Where(tab => tab != ShopTabEnum.NotDefined))
         {

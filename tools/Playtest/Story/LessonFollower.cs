@@ -139,8 +139,18 @@ public sealed class LessonFollower(GameDriver game)
             return ReachesWorld(to) ? new Cue("Drag", from, to) : null;
         }
 
-        return Reaches(path[0], control) ? new Cue(control.Name, path[0]) : null;
+        if (Reaches(path[0], control))
+        {
+            return new Cue(control.Name, path[0]);
+        }
+
+        // A hand on a panel that takes no click leads to the one button lifted with it, as the text then says.
+        return LiftedButtonOf(control) is { } button ? new Cue(button.Name, button.ScreenRect.Center) : null;
     }
+
+    private static UiNode? LiftedButtonOf(Node panel) =>
+        panel.Descendants().OfType<UiNode>().Where(node => node.Get<Button>() is not null && Reaches(node.ScreenRect.Center, node)).ToList()
+            is [var only] ? only : null;
 
     private Cue? WorldHand()
     {

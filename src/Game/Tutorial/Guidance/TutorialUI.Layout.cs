@@ -18,8 +18,10 @@ public sealed partial class TutorialUI
                     Icon("portraits/Henrick", 128),
                     Column(Space.Tight,
                         Text(out textBlockText, Style.Ink with { Size = 30 }).Aligned(Anchor.Left).Grow(),
-                        Hint("id_tutorial_click_to_close").Fading(out tapToCloseFade).Out(out textBlockTapToCloseText),
-                        Hint("id_tutorial_click_to_continue").Fading(out var nextFade).Hidden().Out(out tapToNextStepText))
+                        Row(Space.Wide,
+                                Hint("id_tutorial_click_to_continue").Fading(out var nextFade).Hidden().Out(out tapToNextStepText),
+                                Hint("id_tutorial_click_to_close").Fading(out tapToCloseFade))
+                            .Aligned(Anchor.Right))
                         .Wide(780)))
                 .CenteredAt(Anchor.Bottom)
                 .Clickable(out var speechBubble)

@@ -12,7 +12,6 @@ public sealed partial class TutorialUI
 
     private UiNode textBlockRT = null!;
     private Label textBlockText = null!;
-    private UiNode textBlockTapToCloseText = null!;
     private FadeGroup tapToCloseFade = null!;
     private UiNode tapToNextStepText = null!;
 

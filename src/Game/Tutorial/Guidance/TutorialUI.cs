@@ -89,11 +89,10 @@ public sealed partial class TutorialUI : AUIItem
         darkBackgroundImageElement.TweenAlpha(isOn ? DarkBackgroundAlhpa : 0, ShowTime);
     }
 
-    // The button lies over the text as well, where a click then goes on instead of closing the text.
+    // The button lies over the text as well, where a click then goes on and takes the text away with it.
     private void ShowBackgroundButton(bool isOn)
     {
         backgroundButtonGO.SetActive(isOn);
-        textBlockTapToCloseText.SetActive(!isOn);
         tapToNextStepText.SetActive(isOn);
         pApp.BattleInputManager.SetInputStatus(!isOn);
     }

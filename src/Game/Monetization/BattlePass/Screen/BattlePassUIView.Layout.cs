@@ -52,6 +52,9 @@ public sealed partial class BattlePassUIView
     {
         UiNode node = ScrollRow(out track);
         track.Content.Spaced(Space.None);
+
+        // The last tiers can come to the middle of the view too.
+        track.Overrun = 0.5f;
         return node;
     }
 }

@@ -130,7 +130,7 @@ public sealed partial class BattlePassUIView : AUIPopup, ICompletion
             .SetTarget(track);
     }
 
-    /// <summary>The offset that puts the way from a tier to the next in the middle of the view.</summary>
+    /// <summary>The offset that puts the way from a tier to the next in the middle of the view, the track's end at the latest.</summary>
     private float CalculateContentOffset(int index) =>
         Math.Clamp(((index + 1) * BattlePassNodeElement.Width) + Space.Normal - (track.Node.Width / 2), 0, track.Range.X);
 

@@ -90,7 +90,7 @@ public sealed partial class StoreProductItem
 
     private UiNode Effect(ProductEffectLevel level, UiNode decoration)
     {
-        effectsLevelData.Add(new ProductEffectData(level, decoration));
+        effectsLevelData.Add(new ProductEffectData(level, decoration.Named($"{level}Effect")));
         return decoration;
     }
 

@@ -35,7 +35,7 @@ public sealed partial class StoreProductItem : UiComponent
         productCountText.Text = CountText();
         foreach (var (level, effect) in effectsLevelData)
         {
-            effect.SetActive(!product.IsSoldOut && (product.effectLevel == ProductEffectLevel.Maximum || product.effectLevel == level));
+            effect.SetActive(product.effectLevel == ProductEffectLevel.Maximum || product.effectLevel == level);
         }
 
         discountGO.SetActive(product.isDiscount);

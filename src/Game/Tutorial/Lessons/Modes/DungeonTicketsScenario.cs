@@ -17,15 +17,18 @@ public sealed class DungeonTicketsScenario() : ABaseTutorialScenraio(
         if (Find(TutorialComponentType.TicketsPanel, MissingObject) is { } panel
             && Find(TutorialComponentType.DungeonsTicketsPanelStoreButton, MissingObject) is { } storeButton)
         {
-            Highlight(panel);
-            PointAt(storeButton, TutorialOrderInLayer + 1);
+            PointAt(panel);
+            Highlight(storeButton, TutorialOrderInLayer + 1);
         }
 
         yield return TutorialAction.DungeonTicketsPanelOpened;
 
         ClearStep();
         yield return Explain(1);
-        yield return Explain(2);
+
+        HideText();
+        ShowText(2);
+        yield return TutorialAction.ScreenButtonClicked;
 
         EndExplanation();
         SetTurorialBackgroundBlocker(false);
