@@ -54,6 +54,22 @@ public class OfferTests : MonetizationTest
         Assert.Contains("offer_starter_1", Running);
     }
 
+    [Fact]
+    public void AnOfferThatRunsOutWhileItsScreenWaitsDoesNotComeUp()
+    {
+        game.Navigate(UIItem.ShopUI);
+        Service.ActivateOffer("offer_starter_1");
+        game.Wait(2);
+        Assert.False(game.IsOpen(UIItem.SpecialOfferUI), "the shop holds the offer back");
+
+        LetPass(TimeSpan.FromHours(12));
+        Assert.Empty(Running);
+        game.Click("ShopUI/Close");
+        game.Wait(3);
+
+        Assert.False(game.IsOpen(UIItem.SpecialOfferUI));
+    }
+
     [Theory]
     [InlineData(13, 3, "Captain's Kit")]
     [InlineData(0, 24, "Supply Wagon")]
