@@ -214,6 +214,22 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
+    public void ALessonWaitsForAControlThatIsGoneOnlyAMoment()
+    {
+        ModeSteps.SetBalance(SKU.Gems, 50);
+        Start(TavernTutorial, TutorialTrigger.TavernTrigger);
+        game.Click("Navigation/TavernUI");
+        game.WaitForScreen(UIItem.TavernUI);
+        game.Hide(UIItem.TavernUI);
+        game.Wait(1);
+        game.Show(UIItem.TavernUI);
+        game.Wait(2);
+
+        Assert.True(Tutorials.IsExactTutorialActive(TavernTutorial));
+        new LessonFollower(game).Finish(TavernTutorial);
+    }
+
+    [Fact]
     public void AClickBesideTheScreenDoesNotGetPastTheBlocker()
     {
         Start(TavernTutorial, TutorialTrigger.TavernTrigger);
