@@ -253,6 +253,22 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
+    public void TheWalkingLessonDoesNotOutlastItsHerosTurn()
+    {
+        StartBattle();
+        var player = new BattlePlayer(game);
+        player.Begin();
+        player.WaitForTurn();
+        Start(BattleMovement, TutorialTrigger.BattleMovementTrigger);
+        game.Wait(1);
+        Assert.True(Tutorials.IsExactTutorialActive(BattleMovement));
+
+        player.Battle.EndTurn();
+
+        game.WaitUntil(() => !Tutorials.IsTutorialActive, limit: 5);
+    }
+
+    [Fact]
     public void ALessonAtTheArmysPointBringsItBackIntoView()
     {
         game.SkipStoryThrough("Main04");
