@@ -1,6 +1,8 @@
 using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Playtest.Battles;
 using Hearthmarch.Playtest.Driver;
 
 namespace Hearthmarch.Tests.Monetization;
@@ -50,6 +52,22 @@ public class OfferTests : MonetizationTest
         Assert.DoesNotContain("offer_starter_1", Running);
         LetPass(TimeSpan.FromHours(1));
         Assert.Contains("offer_starter_1", Running);
+    }
+
+    [Fact]
+    public void AnOfferThatRunsOutWhileItsScreenWaitsDoesNotComeUp()
+    {
+        game.Navigate(UIItem.ShopUI);
+        Service.ActivateOffer("offer_starter_1");
+        game.Wait(2);
+        Assert.False(game.IsOpen(UIItem.SpecialOfferUI), "the shop holds the offer back");
+
+        LetPass(TimeSpan.FromHours(12));
+        Assert.Empty(Running);
+        game.Click("ShopUI/Close");
+        game.Wait(3);
+
+        Assert.False(game.IsOpen(UIItem.SpecialOfferUI));
     }
 
     [Theory]
@@ -113,6 +131,27 @@ public class OfferTests : MonetizationTest
         LetPass(Day);
         game.Wait(2);
         Assert.False(game.IsOpen(UIItem.GeneralRewardUI));
+    }
+
+    [Fact]
+    public void ASubscriptionDayThatBeginsInABattleIsPaidOnceOnTheMap()
+    {
+        Open("offer_patron");
+        game.Click("SpecialOfferUI/purchaseButton");
+        game.CollectReward();
+        new Skirmish { Enemies = [EnemyNameEnum.TestOrkEnemy] }.Start();
+        new BattlePlayer(game).WaitForBattle();
+
+        // Midnight passes during the battle.
+        LetPass(Day);
+        Assert.False(game.IsOpen(UIItem.GeneralRewardUI));
+        game.EndBattle(isWon: true);
+        game.WaitForScreen(UIItem.GeneralRewardUI);
+        Assert.True(game.Shows("day 1 of 7"));
+        game.CollectReward();
+
+        game.RelaunchToMap();
+        Assert.Equal(70, Gems);
     }
 
     [Fact]

@@ -214,6 +214,22 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
+    public void ALessonWaitsForAControlThatIsGoneOnlyAMoment()
+    {
+        ModeSteps.SetBalance(SKU.Gems, 50);
+        Start(TavernTutorial, TutorialTrigger.TavernTrigger);
+        game.Click("Navigation/TavernUI");
+        game.WaitForScreen(UIItem.TavernUI);
+        game.Hide(UIItem.TavernUI);
+        game.Wait(1);
+        game.Show(UIItem.TavernUI);
+        game.Wait(2);
+
+        Assert.True(Tutorials.IsExactTutorialActive(TavernTutorial));
+        new LessonFollower(game).Finish(TavernTutorial);
+    }
+
+    [Fact]
     public void AClickBesideTheScreenDoesNotGetPastTheBlocker()
     {
         Start(TavernTutorial, TutorialTrigger.TavernTrigger);
@@ -232,6 +248,22 @@ public sealed class LessonTests : IDisposable
         game.Wait(1);
 
         new BattlePlayer(game).Battle.EndTurn();
+
+        game.WaitUntil(() => !Tutorials.IsTutorialActive, limit: 5);
+    }
+
+    [Fact]
+    public void TheWalkingLessonDoesNotOutlastItsHerosTurn()
+    {
+        StartBattle();
+        var player = new BattlePlayer(game);
+        player.Begin();
+        player.WaitForTurn();
+        Start(BattleMovement, TutorialTrigger.BattleMovementTrigger);
+        game.Wait(1);
+        Assert.True(Tutorials.IsExactTutorialActive(BattleMovement));
+
+        player.Battle.EndTurn();
 
         game.WaitUntil(() => !Tutorials.IsTutorialActive, limit: 5);
     }
