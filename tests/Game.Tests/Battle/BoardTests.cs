@@ -4,6 +4,7 @@ using Hearthmarch.Battle.Fields;
 using Hearthmarch.Battle.Skills;
 using Hearthmarch.Battle.Units;
 using Hearthmarch.BattleModes.Battlefield;
+using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Engine.Grid;
 using Hearthmarch.Heroes.Definitions;
@@ -135,6 +136,26 @@ public class BoardTests
         scene.Game.WaitForMap();
         scene.Enter(skirmish);
         Assert.Equal([2, 0], Columns());
+    }
+
+    [Fact]
+    public void SavedPlacementsThatShareAPointLeaveTheLaterHeroOnAFreeOne()
+    {
+        List<CharacterNameEnum> pair = [CharacterNameEnum.TestHuman, CharacterNameEnum.TestOrk];
+        Skirmish skirmish = BattleScene.Duel with { Map = ["1 2 3 . . E"], Heroes = pair };
+        using var scene = BattleScene.AtPlacement(skirmish);
+        scene.Player.Begin();
+        BattlefieldControl.BattleFinished(false, true);
+        scene.Game.WaitForMap();
+        List<SpawnPointSaveData> shared =
+            [.. pApp.CharactersController.LastPickedCharactersList.Select(id => new SpawnPointSaveData { spawnPointId = 2, characterId = id })];
+        pApp.BattlesController.SaveBattlefieldSpawnData(nameof(Skirmish), shared);
+
+        scene.Enter(skirmish);
+
+        Assert.Equal([2, 0], scene.Heroes.Select(hero => hero.GridPosition.X));
+        Assert.Equal(["Can't remove spawn point from list!"], scene.Game.Errors);
+        scene.Game.ClearLog();
     }
 
     [Fact]

@@ -88,6 +88,20 @@ public sealed class CreatureTests : StagedBattleTest
         Assert.Equal(hero.GetHPStatus(), bars.hpBar.HPBarPercentage, 0.001f);
     }
 
+    [Fact]
+    public void ArmourThatTheSecondOfTwoQuickHitsBreaksBreaksOnce()
+    {
+        var hero = Alone("TestHuman").Hero;
+        int breaks = 0;
+        hero.barsController!.apBar.ZeroValueReachedEvent += () => breaks++;
+
+        Strike(hero, 5, armour: hero.MaxArmor - 1);
+        Strike(hero, 5, armour: hero.MaxArmor, delay: 0.1f);
+        Game.Wait(1.5f);
+
+        Assert.Equal((0, 1), (hero.CurrentArmor, breaks));
+    }
+
     [Theory]
     [InlineData("Bound")]
     [InlineData("Thorns")]

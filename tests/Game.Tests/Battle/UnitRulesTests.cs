@@ -3,8 +3,10 @@ using Hearthmarch.Battle.Visuals.Animation;
 using Hearthmarch.Battle.Visuals.Bars;
 using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Engine.Animation;
+using Hearthmarch.Engine.Rendering;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Tests.Core;
+using SkiaSharp;
 
 namespace Hearthmarch.Tests.Battle;
 
@@ -33,6 +35,40 @@ public sealed class UnitRulesTests
     public void ALongBarLosesItsFinestMarks(int maximum, string marks) =>
         Assert.Equal(
             marks, string.Join(' ', BarDivider.Plan([10, 50, 100], maximum).Select(mark => mark.HpAmount + (mark.IsThin ? "thin" : ""))));
+
+    [Theory]
+    [InlineData(85, "10 20 30 40 50 60 70")]
+    [InlineData(230, "50 100 150 200")]
+    public void EachMarkStandsWhereItsPointsFallOnTheBar(int maximum, string points)
+    {
+        const int Left = 20, Length = 920, Row = 268;
+        var bar = new Bar(new Vector2(1, 0.1f)) { Color = new Color(0, 1, 0) };
+        bar.InitialSetPoints(maximum);
+        using var renderer = new Renderer(null);
+        using var bitmap = new SKBitmap(960, 540);
+        using var canvas = new SKCanvas(bitmap);
+        renderer.DrawComplete(canvas, bitmap.Width, bitmap.Height, context =>
+        {
+            context.Matrix = Matrix3x2.CreateScale(Length, -Length) * Matrix3x2.CreateTranslation(Left, 270);
+            bar.Draw(context);
+        });
+
+        // Each mark is a run of dark columns across the green fill.
+        List<List<int>> marks = [];
+        foreach (int x in Enumerable.Range(Left, Length).Where(x => bitmap.GetPixel(x, Row).Green < 150))
+        {
+            if (marks is [.., var last] && last[^1] == x - 1)
+            {
+                last.Add(x);
+            }
+            else
+            {
+                marks.Add([x]);
+            }
+        }
+
+        Assert.Equal(points, string.Join(' ', marks.Select(mark => (int)Math.Round((mark.Average() - Left) * maximum / Length))));
+    }
 
     [Fact]
     public void AHealthSliderLeadsWithTheLossOrTheGainAndThenDimsAgain()

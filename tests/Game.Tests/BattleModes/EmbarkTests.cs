@@ -71,6 +71,17 @@ public class EmbarkTests : BattleModesTest
     }
 
     [Fact]
+    public void TheTowersTicketCountdownRunsWhileThePopupIsOpen()
+    {
+        game.Show(UIItem.EmbarkUI, Config.MirrorTowerConfig.Battles.Last());
+        string opening = game.TextOf("MirrorTowerTicketsPanel/timerText");
+
+        game.Wait(2);
+
+        Assert.NotEqual(opening, game.TextOf("MirrorTowerTicketsPanel/timerText"));
+    }
+
+    [Fact]
     public void WithoutABattleThePopupClosesItself()
     {
         pApp.UIController.ShowUI(UIItem.EmbarkUI, ["no battle"]);

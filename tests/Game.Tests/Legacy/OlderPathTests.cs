@@ -63,10 +63,44 @@ public sealed class OlderPathTests : IDisposable
         Assert.Single(game.Errors);
     }
 
+    [Fact]
+    public void A_slot_whose_file_cannot_be_deleted_stays_filled()
+    {
+        Enter("Slot1/new_game");
+        game.Relaunch();
+        Device.Files = new UndeletableFiles(Device.Files);
+        game.Click("play");
+        game.Click("Slot1/clear");
+
+        Assert.True(game.IsVisible("Slot1/play") && !game.IsVisible("Slot1/new_game"));
+        Assert.Single(game.Errors);
+    }
+
     private void Enter(string slotButton)
     {
         game.Click("play");
         game.Click(slotButton);
         game.WaitUntil(() => game.IsVisible("GlobalMapScreen"));
+    }
+
+    private sealed class UndeletableFiles(IFiles files) : IFiles
+    {
+        public string DataFolder => files.DataFolder;
+
+        public bool Exists(string path) => files.Exists(path);
+
+        public string ReadText(string path) => files.ReadText(path);
+
+        public void WriteText(string path, string text) => files.WriteText(path, text);
+
+        public void WriteBytes(string path, ReadOnlySpan<byte> content) => files.WriteBytes(path, content);
+
+        public void Copy(string path, string target) => files.Copy(path, target);
+
+        public void Delete(string path) => throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+
+        public void CreateFolder(string path) => files.CreateFolder(path);
+
+        public void DeleteFolder(string path) => files.DeleteFolder(path);
     }
 }

@@ -6,6 +6,8 @@ using Hearthmarch.Engine.Platform;
 using Hearthmarch.Engine.Text;
 using Hearthmarch.Engine.Ui;
 using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Playtest.Battles;
 using Hearthmarch.Playtest.Driver;
 using Hearthmarch.Screens.World.Hud;
 using Hearthmarch.Screens.World.Hud.Tasks;
@@ -157,6 +159,35 @@ public class MapHudTests : WorldTest
     }
 
     [Fact]
+    public void TheArmysButtonFollowsARaidOnItsPointToItsEnd()
+    {
+        game.SkipStoryThrough("Main07");
+        pApp.BattlesController.GetAllBattlesWon.Add("Story02");
+        SaveAndRelaunch();
+        pApp.BattlesController.RaidSubController.SetupTutorialRaid();
+        game.WaitUntil(() => game.IsVisible("ArmyPanel/battleButton"), 3);
+
+        game.StayAway(TimeSpan.FromHours(1));
+
+        game.WaitUntil(() => !game.IsVisible("ArmyPanel/battleButton") && game.IsVisible("ArmyPanel/infoButton"), 3);
+    }
+
+    [Fact]
+    public void APageThatTheStoryOpensShowsItsCounterOnceTheStoryHasPlayed()
+    {
+        game.SkipStoryThrough("Main08");
+        game.DismissPopups();
+        ModeSteps.SetBalance(SKU.SummonCard, 3);
+        Assert.False(game.IsVisible("summonCardsCounter"));
+
+        StorySteps.CompleteTaskWith((PlotActionType.Wait, "0.1"));
+        game.WaitUntil(() => pApp.PlotController.GetActiveQuestsList().Contains("Main10"));
+        game.WaitUntilClosed(UIItem.QuestCompletedHUD);
+
+        Assert.Equal("3", game.TextOf("summonCardsCounter"));
+    }
+
+    [Fact]
     public void TheCountersShowWhatWaitsOnEachPage()
     {
         game.SkipToFreePlay();
@@ -170,6 +201,22 @@ public class MapHudTests : WorldTest
         quests.SetDailyQuestsViewed();
 
         Assert.Equal($"{quests.UnclaimedDailyQuests + quests.UnclaimedWeeklyQuests}", game.TextOf("questsCounter"));
+    }
+
+    [Fact]
+    public void WhatChangedDuringABattleIsCountedOnTheWayBack()
+    {
+        game.SkipToFreePlay();
+        game.DismissPopups();
+        ModeSteps.SetBalance(SKU.SummonCard, 0);
+        new Skirmish { Enemies = [EnemyNameEnum.OrkEnemyWimp] }.Start();
+        new BattlePlayer(game).WaitForBattle();
+
+        ModeSteps.SetBalance(SKU.SummonCard, 3);
+        game.EndBattle(isWon: false);
+        game.WaitForMap();
+
+        Assert.Equal("3", game.TextOf("summonCardsCounter"));
     }
 
     [Theory]

@@ -1,5 +1,8 @@
 using Hearthmarch.Core;
 using Hearthmarch.Heroes;
+using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Playtest.Battles;
+using Hearthmarch.Playtest.Driver;
 using Hearthmarch.World.Map.View;
 using Hearthmarch.World.Projects;
 
@@ -141,6 +144,22 @@ public class TravelTests : WorldTest
 
         Map.SetMapPathStatus("OldBridge-Mosswood", true);
         Assert.Contains("SetMapPathStatus with id OldBridge-Mosswood on new status True failed", Assert.Single(game.Errors));
+    }
+
+    [Fact]
+    public void APathThatABattleInterruptsIsWholeOnTheWayBack()
+    {
+        var dots = Scene.Node.Children.Single(node => node.Name == "OldBridge-Mosswood").GetAllInChildren<Sprite>();
+        Map.SetMapPathStatus("OldBridge-Mosswood", true);
+        game.Wait(Map.MapPathStatusAnimationTime / 4);
+
+        new Skirmish { Enemies = [EnemyNameEnum.OrkEnemyWimp] }.Start();
+        new BattlePlayer(game).WaitForBattle();
+        game.EndBattle(isWon: false);
+        game.WaitForMap();
+        game.Wait(1);
+
+        Assert.All(dots, dot => Assert.Equal(1, dot.Alpha));
     }
 
     [Fact]

@@ -122,6 +122,24 @@ public class StoryPlaybackTests : WorldTest
         game.WaitUntil(() => IsOver);
     }
 
+    [Fact]
+    public void ActionsLeftOverFromABattlesStartOrAPathEndOnTheMapAfterARelaunch()
+    {
+        const string Path = "Millbrook-Barleyfields";
+        StorySteps.CompleteTaskWith(
+            (PlotActionType.ActivatePath, Path),
+            (PlotActionType.WaitBattleStartAnimationFinished, ""),
+            (PlotActionType.ShowBattleDialog, "Ambush"));
+
+        // The path is open and saved, but its action has not ended yet.
+        game.Wait(0.5f * Map.MapPathStatusAnimationTime);
+        SaveAndRelaunch();
+
+        Read(UIItem.SpeechUI, "Ambush");
+        game.WaitUntil(() => IsOver, limit: 2);
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData(PlotActionType.StartMovementTutorial, TutorialType.MapMovement)]
     [InlineData(PlotActionType.StartEmbarkTutorial, TutorialType.StartBattle)]
