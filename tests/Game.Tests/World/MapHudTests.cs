@@ -110,6 +110,29 @@ public class MapHudTests : WorldTest
         Assert.Equal(folded, description.AnchoredPosition.X);
     }
 
+    [Fact]
+    public void ANewTaskOpensAndFoldsThreeSecondsLaterWithItsFrameInStep()
+    {
+        game.SkipStoryThrough("Main03");
+        StorySteps.CompleteTaskWith((PlotActionType.Wait, "0.1"));
+        game.WaitUntil(() => game.IsVisible("Main05/headerText"));
+        var description = (UiNode)game.Find("Main05/headerText").Parent!;
+        var frame = game.Find("Main05/questIconFrameImage").Require<Image>();
+        game.WaitUntil(() => description.AnchoredPosition.X == 0, 2);
+        float opened = frame.Color.A;
+
+        game.Wait(2.4f);
+        Assert.Equal(0, description.AnchoredPosition.X);
+        game.Wait(0.5f);
+        var (x, alpha) = (description.AnchoredPosition.X, frame.Color.A);
+        game.Wait(1);
+
+        // Part of the way along, the frame has faded by as large a share as the description has moved.
+        float moved = x / description.AnchoredPosition.X;
+        Assert.InRange(moved, 0.1f, 0.9f);
+        Assert.Equal(moved, (opened - alpha) / (opened - frame.Color.A), 0.03f);
+    }
+
     [Theory]
     [InlineData(Localization.English)]
     [InlineData(Localization.Spanish)]
