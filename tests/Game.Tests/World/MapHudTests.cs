@@ -110,6 +110,35 @@ public class MapHudTests : WorldTest
         Assert.Equal(folded, description.AnchoredPosition.X);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFinishingTaskNeitherOpensNorFoldsAndKeepsTheColourOfDone(bool isOpen)
+    {
+        game.SkipStoryThrough("Main03");
+        game.Wait(8);
+        var description = (UiNode)game.Find("Main04/headerText").Parent!;
+        if (isOpen)
+        {
+            // Its time to fold runs out while it fades.
+            game.Click("Main04/questButton");
+            game.Wait(2.7f);
+        }
+
+        float shown = description.AnchoredPosition.X;
+        StorySteps.CompleteTaskWith((PlotActionType.Wait, "0.1"));
+        game.Wait(0.3f);
+        if (!isOpen)
+        {
+            game.Click("Main04/questButton");
+        }
+
+        game.Wait(0.5f);
+
+        Assert.Equal(shown, description.AnchoredPosition.X);
+        Assert.Equal(Theme.Good, game.Find("Main04/questIconFrameImage").Require<Image>().Color);
+    }
+
     [Fact]
     public void ANewTaskOpensAndFoldsThreeSecondsLaterWithItsFrameInStep()
     {
