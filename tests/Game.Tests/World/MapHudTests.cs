@@ -83,6 +83,19 @@ public class MapHudTests : WorldTest
     }
 
     [Fact]
+    public void AFinishedTasksPinLeavesTheMapWhileItsResultsPlay()
+    {
+        game.SkipStoryThrough("Main03");
+        game.Wait(2);
+        Assert.Single(Scene.Node.GetAllInChildren<QuestIndicatorComponent>());
+
+        StorySteps.CompleteTaskWith((PlotActionType.Wait, "3"));
+        game.Wait(1);
+
+        Assert.Empty(Scene.Node.GetAllInChildren<QuestIndicatorComponent>());
+    }
+
+    [Fact]
     public void AFoldedTaskStillShowsItsGoalAndOpensAtAClickOnItsTip()
     {
         game.SkipStoryThrough("Main03");
