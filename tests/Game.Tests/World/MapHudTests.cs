@@ -85,6 +85,19 @@ public class MapHudTests : WorldTest
     }
 
     [Fact]
+    public void AFinishedTasksPinLeavesTheMapWhileItsResultsPlay()
+    {
+        game.SkipStoryThrough("Main03");
+        game.Wait(2);
+        Assert.Single(Scene.Node.GetAllInChildren<QuestIndicatorComponent>());
+
+        StorySteps.CompleteTaskWith((PlotActionType.Wait, "3"));
+        game.Wait(1);
+
+        Assert.Empty(Scene.Node.GetAllInChildren<QuestIndicatorComponent>());
+    }
+
+    [Fact]
     public void AFoldedTaskStillShowsItsGoalAndOpensAtAClickOnItsTip()
     {
         game.SkipStoryThrough("Main03");
@@ -110,6 +123,58 @@ public class MapHudTests : WorldTest
 
         Assert.True(game.IsVisible("Main04/checkmarkImage"));
         Assert.Equal(folded, description.AnchoredPosition.X);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFinishingTaskNeitherOpensNorFoldsAndKeepsTheColourOfDone(bool isOpen)
+    {
+        game.SkipStoryThrough("Main03");
+        game.Wait(8);
+        var description = (UiNode)game.Find("Main04/headerText").Parent!;
+        if (isOpen)
+        {
+            // Its time to fold runs out while it fades.
+            game.Click("Main04/questButton");
+            game.Wait(2.7f);
+        }
+
+        float shown = description.AnchoredPosition.X;
+        StorySteps.CompleteTaskWith((PlotActionType.Wait, "0.1"));
+        game.Wait(0.3f);
+        if (!isOpen)
+        {
+            game.Click("Main04/questButton");
+        }
+
+        game.Wait(0.5f);
+
+        Assert.Equal(shown, description.AnchoredPosition.X);
+        Assert.Equal(Theme.Good, game.Find("Main04/questIconFrameImage").Require<Image>().Color);
+    }
+
+    [Fact]
+    public void ANewTaskOpensAndFoldsThreeSecondsLaterWithItsFrameInStep()
+    {
+        game.SkipStoryThrough("Main03");
+        StorySteps.CompleteTaskWith((PlotActionType.Wait, "0.1"));
+        game.WaitUntil(() => game.IsVisible("Main05/headerText"));
+        var description = (UiNode)game.Find("Main05/headerText").Parent!;
+        var frame = game.Find("Main05/questIconFrameImage").Require<Image>();
+        game.WaitUntil(() => description.AnchoredPosition.X == 0, 2);
+        float opened = frame.Color.A;
+
+        game.Wait(2.4f);
+        Assert.Equal(0, description.AnchoredPosition.X);
+        game.Wait(0.5f);
+        var (x, alpha) = (description.AnchoredPosition.X, frame.Color.A);
+        game.Wait(1);
+
+        // Part of the way along, the frame has faded by as large a share as the description has moved.
+        float moved = x / description.AnchoredPosition.X;
+        Assert.InRange(moved, 0.1f, 0.9f);
+        Assert.Equal(moved, (opened - alpha) / (opened - frame.Color.A), 0.03f);
     }
 
     [Theory]

@@ -50,7 +50,9 @@ internal sealed class MapShots : ShotList
         pApp.BattlesController.RaidSubController.SetupTutorialRaid();
         game.DismissPopups();
         game.Click("questButton");
-        game.Wait(3);
+
+        // The task is still open, and the camera has come to rest on it.
+        game.Wait(2.5f);
         album.Add("MapGUI");
         game.Click("burgerCaller");
         game.Wait(1);

@@ -7,7 +7,7 @@ namespace Hearthmarch.Screens.World.Hud.Tasks;
 /// <summary>One story task on the map HUD: an icon whose description slides out for a few seconds.</summary>
 public partial class NewMainScreenQuestItem : Component
 {
-    private const float CollapseTimer = 6;
+    private const float CollapseTimer = 3;
     private const float SlideTime = 0.35f;
     private const float StartedTime = 0.5f;
     private const float CompletedTime = 0.6f;
@@ -103,7 +103,7 @@ public partial class NewMainScreenQuestItem : Component
     {
         if (isCollapsed && !isCompleted)
         {
-            SetCollapsed(false);
+            SetCollapsed(false, Ease.OutCubic);
             SlideTo(questDescriptionRT, 0, SlideTime).SetEase(Ease.OutCubic);
             ScaleTip(0, TipHideTime);
         }
@@ -111,16 +111,17 @@ public partial class NewMainScreenQuestItem : Component
 
     private void CollapseQuestDetails()
     {
-        SetCollapsed(true);
+        SetCollapsed(true, Ease.InCubic);
         SlideTo(questDescriptionRT, DescriptionStartPosX, SlideTime).SetEase(Ease.InCubic).OnComplete(() => ScaleTip(1, TipShowTime));
     }
 
-    private void SetCollapsed(bool collapsed)
+    /// <param name="ease">The description's, so that the frame's colour keeps pace with it.</param>
+    private void SetCollapsed(bool collapsed, Ease ease)
     {
         isCollapsed = collapsed;
         collapseTimerValue = 0;
         Tween.KillAll(questIconFrameImage);
-        questIconFrameImage.TweenColor(collapsed ? NormalColor : Theme.Gold, SlideTime);
+        questIconFrameImage.TweenColor(collapsed ? NormalColor : Theme.Gold, SlideTime).SetEase(ease);
     }
 
     private void ScaleTip(float scale, float seconds)
