@@ -74,6 +74,21 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void ABrakeThatTheBarHasPassedCostsATenthOfASecond()
+    {
+        Runtime.Current.Root.AddChild(Kit.Bar(out var slider, out var text));
+        var bar = run.Host(new LoadingProgressBar(slider, text, [new(60, 1), new(40, 5), new(100, 1)], new Node(), new Label(Style.Body)));
+        bar.StartLoading();
+        run.Wait(1.05f);
+        Assert.Equal("60%", text.Text);
+
+        run.Wait(0.1f);
+        Assert.Equal("60%", text.Text);
+        run.Wait(1);
+        Assert.Equal("100%", text.Text);
+    }
+
+    [Fact]
     public void TheStartUpBarCountsUpToTheFullOnItsOwn()
     {
         var scene = Runtime.Current.Root.AddChild(LoadingScene.Build());

@@ -50,6 +50,33 @@ public class MapHudTests : WorldTest
     }
 
     [Fact]
+    public void APagesOwnButtonOnlyClosesWhatLiesOnThatPage()
+    {
+        game.SkipToFreePlay();
+        game.DismissPopups();
+        game.Click("Navigation/RosterUI");
+        game.OpenHero(pApp.CharactersController.GetAllAvailableCharactersRoster()[0]);
+
+        game.Click("Navigation/RosterUI");
+        game.Wait(1);
+        Assert.Equal((false, true), (game.IsOpen(UIItem.CharacterUpgradeUI), game.IsOpen(UIItem.RosterUI)));
+        Assert.Equal([UIItem.RosterUI], Picked());
+
+        game.Click("Navigation/BattlesLobby");
+        game.WaitForScreen(UIItem.BattlesLobby);
+        game.Click("LobbyTower");
+        game.WaitForScreen(UIItem.MirrorTowerUI);
+        game.Click("Navigation/BattlesLobby");
+        game.Wait(1);
+        Assert.Equal((false, true), (game.IsOpen(UIItem.MirrorTowerUI), game.IsOpen(UIItem.BattlesLobby)));
+        Assert.False(game.IsOpen(UIItem.RosterUI));
+        Assert.Equal([UIItem.BattlesLobby], Picked());
+
+        List<UIItem> Picked() => [.. game.FindAll("Navigation").Single().GetAllInChildren<NavigationButtonComponent>()
+            .Where(button => button.IsPicked).Select(button => button.UIItemToShow)];
+    }
+
+    [Fact]
     public void AButtonWhoseLessonWaitsGlowsAtHalfStrength()
     {
         game.SkipToFreePlay();

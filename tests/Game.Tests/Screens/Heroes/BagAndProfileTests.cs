@@ -53,6 +53,7 @@ public class BagAndProfileTests : HeroesTest
     [InlineData("   ", null)]
     [InlineData("Sir Shit", null)]
     [InlineData("<b>Ash</b>", "<b>Ash</b>")]
+    [InlineData(" Ash ", " Ash ")]
     [InlineData("Maren of the Long March", "Maren of the Lon")]
     public void ANicknameIsTakenLiterallyOrNotAtAll(string typed, string? accepted)
     {

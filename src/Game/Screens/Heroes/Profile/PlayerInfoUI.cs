@@ -50,12 +50,12 @@ public sealed partial class PlayerInfoUI : AUIPopup
         PlaceholderText.Text = Nicknames.Shortened(stats.playerNickname);
     }
 
+    // The field starts empty, so leaving it without typing a name keeps the one there is.
     private void OnEndEditNickname(string typed)
     {
-        string nickname = typed.Trim();
-        if (nickname.Length > 0 && nickname != Profile.GetNickname())
+        if (!string.IsNullOrWhiteSpace(typed) && typed != Profile.GetNickname())
         {
-            Rename(nickname);
+            Rename(typed);
         }
 
         RefreshPlayerInfo();
