@@ -12,12 +12,14 @@ public class LootboxScreenTests : MonetizationTest
     [Fact]
     public void ABoughtChestTellsItsOddsAndOpensOnce()
     {
+        Localization.CurrentLanguage = Localization.Spanish;
         ModeSteps.SetBalance(SKU.Coins, 350);
         game.Show(UIItem.ShopUI, ShopTabEnum.ItemsShop);
         game.ClickThrough("box_wooden/lootboxInfoButton", UIItem.LootboxInfoUI);
         Assert.True(pApp.InventoryController.TryGetLootboxRewardData("Wooden", out var chest));
-        Assert.All(
-            chest.ItemsConfig.rarityChances, row => Assert.Contains($"{row.rarity}</color> {row.chance}%", game.TextOf("LootboxInfoUI")));
+        Assert.Equal([75, 25], chest.ItemsConfig.rarityChances.Select(row => row.chance));
+        Assert.Contains("Común</color> 75%", game.TextOf("LootboxInfoUI"));
+        Assert.Contains("Poco común</color> 25%", game.TextOf("LootboxInfoUI"));
         game.Click("LootboxInfoUI/Close");
 
         game.Click("box_wooden/Buy");

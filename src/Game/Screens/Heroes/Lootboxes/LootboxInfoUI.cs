@@ -1,5 +1,6 @@
 using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Platform;
 using Hearthmarch.Heroes.Lootboxes;
 
 namespace Hearthmarch.Screens.Heroes.Lootboxes;
@@ -26,7 +27,8 @@ public sealed partial class LootboxInfoUI : AUIPopup
         mainInfoText.SetTerm(BaseText, items.minimumItems, items.maximumItems, resources.minimumItems, resources.maximumItems, odds);
     }
 
+    // The rarity is named in the player's language, so that the page does not mix two.
     private static string LineOf(RarityChanceData row) => pApp.InventoryController.TryGetRarityVisualConfig(row.rarity, out var look)
-        ? $"{look.rarityTextColor}{row.rarity}{ColorClose} {row.chance}%<br>"
+        ? $"{look.rarityTextColor}{Localization.Translate(look.rarityLocId)}{ColorClose} {row.chance}%<br>"
         : "";
 }
