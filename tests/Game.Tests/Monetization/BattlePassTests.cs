@@ -1,3 +1,4 @@
+using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Core.Ui.Kit;
 using Hearthmarch.Monetization.BattlePass;
@@ -52,6 +53,20 @@ public class BattlePassTests : MonetizationTest
         Assert.Equal((1000, 40), (Coins, Gems));
         Assert.False(game.IsVisible("Tier20/ClaimFree") || game.IsVisible("Tier20/ClaimPremium"));
         Assert.Empty(Pass.BattlePassSaveData!.repeatableTiersReached);
+    }
+
+    [Fact]
+    public void TheUnlockButtonTakesNoPressInTheScreensFirstHalfSecond()
+    {
+        pApp.UIController.ShowUI(UIItem.BattlePassUI, null);
+        game.WaitUntil(() => game.CanClick("BattlePassUI/purchaseButton"));
+        game.Click("BattlePassUI/purchaseButton");
+        game.Wait(0.2f);
+        Assert.False(game.IsOpen(UIItem.BattlePassPurchaseUI));
+
+        game.Wait(0.3f);
+        game.Click("BattlePassUI/purchaseButton");
+        game.WaitForScreen(UIItem.BattlePassPurchaseUI);
     }
 
     [Fact]

@@ -138,6 +138,18 @@ public class ShopTests : MonetizationTest
     }
 
     [Fact]
+    public void APaidRefreshShowsTheShopAgainWhereItLies()
+    {
+        ModeSteps.SetBalance(SKU.Gems, 10);
+        game.Navigate(UIItem.ShopUI);
+        game.Click("gemsRefreshButton");
+        Assert.True(Shop.Node.Require<FadeGroup>().Alpha < 1);
+
+        game.Wait(0.5f);
+        Assert.Equal((10, 1f, ShopTabEnum.Featured), (Shop.Canvas.SortingOrder, Shop.Node.Require<FadeGroup>().Alpha, Shop.CurrentTabType));
+    }
+
+    [Fact]
     public void TheShopCoversTheDialogThatOpenedItAndPutsTheBarBack()
     {
         var bar = game.Visible<ResourcesHUD>().Single();

@@ -14,6 +14,7 @@ using Hearthmarch.Tutorial;
 using Hearthmarch.Tutorial.Anchors;
 using Hearthmarch.Tutorial.Guidance;
 using Hearthmarch.Tutorial.Lessons.Modes;
+using SkiaSharp;
 using static Hearthmarch.Tutorial.TutorialType;
 
 namespace Hearthmarch.Tests.Tutorial;
@@ -345,6 +346,30 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
+    public void TheDarkBackgroundDimsAllButTheControlThatALessonLifts()
+    {
+        var map = new Rect(40, 300, 300, 120);
+        var button = game.Find("Navigation/BattlesLobby").ScreenRect;
+        using var before = Screenshots.Take();
+        Start(RepeatableBattles, TutorialTrigger.RepeatableBattlesTutorial);
+        game.Wait(0.3f);
+        using var dimmed = Screenshots.Take();
+        Assert.InRange(Brightness(dimmed, map) / Brightness(before, map), 0.4, 0.6);
+        Assert.InRange(Brightness(dimmed, button) / Brightness(before, button), 0.9, 1.1);
+
+        // A lesson that takes over at once fades the dark in anew, from a clear screen.
+        Tutorials.TutorialActionDone(TutorialAction.EmbarkStartBattleButtonClicked);
+        LessonScenes.Forget(MirrorTower);
+        Tutorials.TriggerTutorial(TutorialTrigger.MirrorTowerTrigger, false);
+        game.WaitUntil(() => Tutorials.IsExactTutorialActive(MirrorTower) && game.IsVisible("Blocker"));
+        using var takenOver = Screenshots.Take();
+        game.Wait(0.3f);
+        using var again = Screenshots.Take();
+        Assert.InRange(Brightness(takenOver, map) / Brightness(before, map), 0.8, 1.1);
+        Assert.InRange(Brightness(again, map) / Brightness(before, map), 0.4, 0.6);
+    }
+
+    [Fact]
     public void TheRaidsLessonGivesUpWhenItsRaidIsOver()
     {
         Start(Raids, TutorialTrigger.RaidsTutorialTrigger);
@@ -368,6 +393,24 @@ public sealed class LessonTests : IDisposable
     {
         new Skirmish { Enemies = [EnemyNameEnum.TestOrkEnemy] }.Start();
         game.WaitForScreen(UIItem.BattleHUD);
+    }
+
+    /// <summary>The mean of the colour channels over an area of the screen.</summary>
+    private static float Brightness(SKBitmap shot, Rect area)
+    {
+        float sum = 0;
+        int count = 0;
+        for (int x = (int)area.X; x < area.Right; x += 4)
+        {
+            for (int y = (int)area.Y; y < area.Top; y += 4)
+            {
+                var pixel = shot.GetPixel(x, VirtualScreen.Height - 1 - y);
+                sum += pixel.Red + pixel.Green + pixel.Blue;
+                count++;
+            }
+        }
+
+        return sum / count;
     }
 
     private int TimesFinished(TutorialType lesson) =>

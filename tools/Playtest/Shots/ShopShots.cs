@@ -26,6 +26,10 @@ internal sealed class ShopShots : ShotList
             album.Add($"ShopUI-{tab}");
         }
 
+        game.Click("gemsRefreshButton");
+        game.Wait(0.5f);
+        album.Add("ShopUI-Featured-refreshed");
+
         TakeLootbox(game, album);
         game.Hide(UIItem.ShopUI);
         album.AddScreen(UIItem.WorkerPurchase, 1);

@@ -16,6 +16,9 @@ public sealed class TapLock(float seconds = 0.25f)
         return true;
     }
 
+    /// <summary>Ignores taps for the lock's time from now, as if one had just gone through.</summary>
+    public void Close() => openAt = GameTime.Elapsed + seconds;
+
     /// <summary>Lets the next tap through at once.</summary>
     public void Reset() => openAt = 0;
 }

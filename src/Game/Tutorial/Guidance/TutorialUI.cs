@@ -86,6 +86,11 @@ public sealed partial class TutorialUI : AUIItem
     {
         blockerElement.SetActive(isOn);
         Tween.KillAll(darkBackgroundImageElement);
+        if (isOn)
+        {
+            darkBackgroundImageElement.Alpha = 0;
+        }
+
         darkBackgroundImageElement.TweenAlpha(isOn ? DarkBackgroundAlhpa : 0, ShowTime);
     }
 

@@ -63,7 +63,12 @@ public sealed partial class BattlePassUIView : AUIPopup, ICompletion
         }
     }
 
-    protected override void OnCreated() => purchaseButton.OnClick(OnBuyButtonPressed);
+    // The guard's time runs from the screen's making, so the first half second of it takes no purchase press either.
+    protected override void OnCreated()
+    {
+        purchaseButton.OnClick(OnBuyButtonPressed);
+        purchaseLock.Close();
+    }
 
     private static DailyRewardState StateOf(bool isClaimed, bool isNextToClaim) =>
         isClaimed ? DailyRewardState.Claimed : isNextToClaim ? DailyRewardState.Highlighted : DailyRewardState.Next;

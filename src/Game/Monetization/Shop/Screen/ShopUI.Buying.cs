@@ -76,7 +76,8 @@ public sealed partial class ShopUI
     private void OnRefreshSuccessHandler()
     {
         Clear();
-        Open(ShopTabEnum.Featured);
+        ignoreSortingChange = true;
+        Show([ShopTabEnum.Featured]);
     }
 
     private void OnRefreshFailedHeyBuyHandler() => SetupTab(ShopTabEnum.Gems);

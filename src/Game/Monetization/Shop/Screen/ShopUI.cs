@@ -19,18 +19,26 @@ public sealed partial class ShopUI : AUIPopup
     private ResourcesHUD? resourceHUD;
     private bool isControlActive;
 
+    // Set while the shop shows itself again over new goods, where it already lies.
+    private bool ignoreSortingChange;
+
     public ShopTabEnum CurrentTabType { get; private set; } = ShopTabEnum.NotDefined;
 
     public override void Show(List<object>? inData)
     {
         base.Show(inData);
-        Canvas.SortingOrder = inData is [_, ..] ? SortingFromOtherScreen : SortingFromButton;
-        if (pApp.UIController.GetActiveUIItem(out resourceHUD))
+        if (!ignoreSortingChange)
+        {
+            Canvas.SortingOrder = inData is [_, ..] ? SortingFromOtherScreen : SortingFromButton;
+        }
+
+        if (pApp.UIController.GetActiveUIItem(out resourceHUD) && !ignoreSortingChange)
         {
             resourceHUD.SetSorting(isRestore: false, ResourcesSorting);
         }
 
         Open(inData.TryGet(0, out ShopTabEnum tab) ? tab : ShopTabEnum.NotDefined);
+        ignoreSortingChange = false;
     }
 
     public override void Hide()
