@@ -21,12 +21,14 @@ public sealed partial class pSaveService
         {
             if (!TryLoadText(ReadSaveText(), out _))
             {
-                RestoreBackup();
+                KeptDamagedFile = RestoreBackup();
                 if (!TryLoadText(ReadSaveText(), out var failure))
                 {
                     Log.Error($"Loading failed completely: {failure}");
                     return;
                 }
+
+                LoadOutcome = SaveLoadOutcome.DamagedSetAside;
             }
         }
         catch (Exception exception) when (FileSystemHelper.IsFileFailure(exception))
@@ -52,8 +54,8 @@ public sealed partial class pSaveService
         return text.Length > 0 ? text : Device.Preferences.GetString(PP_BACKUP_KEY);
     }
 
-    // The damaged file may be the player's only copy, so it is kept under the first free name.
-    private static void RestoreBackup()
+    // The damaged file may be the player's only copy, so it is kept under the first free name, which is returned.
+    private static string RestoreBackup()
     {
         var path = PathConstants.GetPSaveFilePath();
         var keptPath = Enumerable.Range(1, int.MaxValue)
@@ -61,6 +63,7 @@ public sealed partial class pSaveService
             .First(candidate => !FileSystemHelper.CheckFilePath(candidate));
         Device.Files.Copy(path, keptPath);
         WriteSaveFile(Device.Preferences.GetString(PP_BACKUP_KEY));
+        return Path.GetFileName(keptPath);
     }
 
     private bool TryLoadText(string text, [NotNullWhen(false)] out string? failure)

@@ -15,7 +15,19 @@ public sealed partial class pSaveService(Func<bool> isSaveMarkerReached) : IUpda
     private float saveRequestTimerValue;
     private bool isActiveSaveRequest;
 
+    /// <summary>Raised after each write that did not reach the save file, with why.</summary>
+    public event Action<SaveWriteFailure>? WriteFailed;
+
+    /// <summary>Raised after each write that reached the save file.</summary>
+    public event Action? WriteSucceeded;
+
     public bool IsLoaded { get; private set; }
+
+    /// <summary>What <see cref="Load"/> found, so that the player can be told.</summary>
+    public SaveLoadOutcome LoadOutcome { get; private set; }
+
+    /// <summary>The name of the damaged file that the load kept aside, or null.</summary>
+    public string? KeptDamagedFile { get; private set; }
     public bool IsFirstStart => !Device.Preferences.HasKey(PP_BACKUP_KEY);
     public bool IsActiveAndAlive => true;
 
@@ -94,16 +106,21 @@ public sealed partial class pSaveService(Func<bool> isSaveMarkerReached) : IUpda
             new pSaveCellData { savableId = savable.SavableId, saveVersion = saveVersion, savableData = savable.Save() });
 
         // The text goes to the file and the backup as bytes; as a string it would be the idle map's biggest garbage.
-        var isWritten = Json.WriteUtf8(cells, 0, static (json, _) =>
+        var failure = Json.WriteUtf8(cells, 0, static (json, _) =>
         {
-            var written = WriteSaveFile(json);
+            var failure = WriteSaveFile(json);
             Device.Preferences.SetUtf8(PP_BACKUP_KEY, json);
-            return written;
+            return failure;
         });
         Device.Preferences.Commit();
-        if (isWritten)
+        if (failure is null)
         {
             Log.Info("[pSave Service] Save success");
+            WriteSucceeded?.Invoke();
+        }
+        else
+        {
+            WriteFailed?.Invoke(FileSystemHelper.Classify(failure));
         }
     }
 
@@ -111,7 +128,8 @@ public sealed partial class pSaveService(Func<bool> isSaveMarkerReached) : IUpda
         FileSystemHelper.CheckDirectory(PathConstants.SaveFolderPath)
         && FileSystemHelper.SaveTextFile(PathConstants.GetPSaveFilePath(), text);
 
-    private static bool WriteSaveFile(ReadOnlySpan<byte> utf8) =>
-        FileSystemHelper.CheckDirectory(PathConstants.SaveFolderPath)
-        && FileSystemHelper.SaveTextFile(PathConstants.GetPSaveFilePath(), utf8);
+    /// <summary>Null when the file was written, else why not.</summary>
+    private static Exception? WriteSaveFile(ReadOnlySpan<byte> utf8) =>
+        FileSystemHelper.TryCreateDirectory(PathConstants.SaveFolderPath)
+        ?? FileSystemHelper.TrySaveTextFile(PathConstants.GetPSaveFilePath(), utf8);
 }
