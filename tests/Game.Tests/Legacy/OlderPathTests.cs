@@ -1,6 +1,7 @@
 using Hearthmarch.Core;
 using Hearthmarch.Engine.Platform;
 using Hearthmarch.Playtest.Driver;
+using Hearthmarch.Tests.Core;
 
 namespace Hearthmarch.Tests.Legacy;
 
@@ -68,7 +69,9 @@ public sealed class OlderPathTests : IDisposable
     {
         Enter("Slot1/new_game");
         game.Relaunch();
-        Device.Files = new UndeletableFiles(Device.Files);
+        var files = new RefusingFiles(Device.Files);
+        files.Refuse(Path.Combine(game.DataFolder, "SaveData", "save1.json"));
+        Device.Files = files;
         game.Click("play");
         game.Click("Slot1/clear");
 
@@ -81,26 +84,5 @@ public sealed class OlderPathTests : IDisposable
         game.Click("play");
         game.Click(slotButton);
         game.WaitUntil(() => game.IsVisible("GlobalMapScreen"));
-    }
-
-    private sealed class UndeletableFiles(IFiles files) : IFiles
-    {
-        public string DataFolder => files.DataFolder;
-
-        public bool Exists(string path) => files.Exists(path);
-
-        public string ReadText(string path) => files.ReadText(path);
-
-        public void WriteText(string path, string text) => files.WriteText(path, text);
-
-        public void WriteBytes(string path, ReadOnlySpan<byte> content) => files.WriteBytes(path, content);
-
-        public void Copy(string path, string target) => files.Copy(path, target);
-
-        public void Delete(string path) => throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
-
-        public void CreateFolder(string path) => files.CreateFolder(path);
-
-        public void DeleteFolder(string path) => files.DeleteFolder(path);
     }
 }
