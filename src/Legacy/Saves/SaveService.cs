@@ -101,7 +101,12 @@ public sealed partial class SaveService : AInitable, ISaveService
 
     private static string KeyOf(int cellNumber) => $"{CELLS_SAVE_NAME}{cellNumber}";
 
-    private static void Store(CommonCellSaveData record) => Device.Preferences.SetString(KeyOf(record.cellNumber), Json.Write(record));
+    // Committed at once, since a record that lags behind its file shows an empty slot over a game or a filled one over nothing.
+    private static void Store(CommonCellSaveData record)
+    {
+        Device.Preferences.SetString(KeyOf(record.cellNumber), Json.Write(record));
+        Device.Preferences.Commit();
+    }
 
     private CommonCellSaveData NewRecord(int cellNumber, bool isFilled) =>
         new() { cellNumber = cellNumber, isFilled = isFilled, lastModified = timeService.CurrentTime };

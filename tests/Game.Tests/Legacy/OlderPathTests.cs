@@ -79,6 +79,23 @@ public sealed class OlderPathTests : IDisposable
         Assert.Single(game.Errors);
     }
 
+    [Fact]
+    public void A_slot_shows_what_its_file_holds_after_a_cut()
+    {
+        Enter("Slot1/new_game");
+        game.Kill();
+        game.Relaunch();
+        game.Click("play");
+        Assert.True(game.IsVisible("Slot1/play") && !game.IsVisible("Slot1/new_game"), "the new game's slot shows as filled");
+
+        game.Click("Slot1/clear");
+        game.Kill();
+        game.Relaunch();
+        game.Click("play");
+        Assert.True(game.IsVisible("Slot1/new_game"), "the cleared slot shows as empty");
+        Assert.Empty(game.Errors);
+    }
+
     private void Enter(string slotButton)
     {
         game.Click("play");

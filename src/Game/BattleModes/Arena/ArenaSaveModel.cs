@@ -25,6 +25,9 @@ public class ArenaSaveModel
 
     /// <summary>The player's wins this season.</summary>
     public int runtimeRewardsCounter;
+
+    /// <summary>The reward of the season that ended, until its screen shows it. Older saves lack it.</summary>
+    public RewardData? seasonReward;
 }
 
 /// <summary>One member of the league.</summary>

@@ -10,8 +10,8 @@ namespace Hearthmarch.BattleModes.Arena;
 // Seasons, standings and their rewards.
 public partial class pArenaSubController
 {
-    // A season reward that waits for a moment at which it can be shown.
-    private RewardData? seasonReward;
+    // The season reward that this run has asked the reward screen to show.
+    private RewardData? requestedSeasonReward;
 
     private ILookup<ArenaPlayerTypeEnum, CompetitorRecordData>? sortedCompetitors;
 
@@ -32,7 +32,6 @@ public partial class pArenaSubController
         }
 
         var now = Now;
-        seasonReward = null;
         bool isSeasonOver = now >= model.seasonEnds;
         if (isSeasonOver)
         {
@@ -86,12 +85,22 @@ public partial class pArenaSubController
         pApp.SaveService.Save(false);
     }
 
+    // The screen may wait behind another, so the save keeps the reward until the screen has it; it is asked for once in a run.
     private void CheckSeasonReward()
     {
-        if (seasonReward is { } reward)
+        if (ArenaSaveModel?.seasonReward is { } reward && !ReferenceEquals(reward, requestedSeasonReward))
         {
-            seasonReward = null;
+            requestedSeasonReward = reward;
             ShowReward(reward, arenaConfig.ArenaSeasonRewardHeaderId);
+        }
+    }
+
+    // On its screen the reward is owed by the inventory, which pays it on the next start if it is not collected.
+    private void OnPendingRewardAdded(RewardData reward)
+    {
+        if (ArenaSaveModel is { } model && ReferenceEquals(reward, model.seasonReward))
+        {
+            model.seasonReward = null;
         }
     }
 
@@ -107,7 +116,7 @@ public partial class pArenaSubController
             return;
         }
 
-        seasonReward = new RewardData(reward);
+        model.seasonReward = new RewardData(reward);
         if (CanShowRewardNow)
         {
             CheckSeasonReward();

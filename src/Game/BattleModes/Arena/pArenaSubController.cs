@@ -48,6 +48,8 @@ public partial class pArenaSubController : ICompletion
         pApp.PlotController.TaskCompletedEvent += CheckArenaInitStatus;
         pApp.PlayerStatsControler.PlayerStatsChangedEvent -= UpdatePlayerInfo;
         pApp.PlayerStatsControler.PlayerStatsChangedEvent += UpdatePlayerInfo;
+        pApp.InventoryController.PendingRewardAddedEvent -= OnPendingRewardAdded;
+        pApp.InventoryController.PendingRewardAddedEvent += OnPendingRewardAdded;
     }
 
     public void Load(ArenaSaveModel? model)
