@@ -1,6 +1,7 @@
 using Hearthmarch.Desktop.Hosting;
 using Hearthmarch.Desktop.Window;
 using Hearthmarch.Engine.Animation;
+using Hearthmarch.Engine.Platform;
 
 namespace Hearthmarch.Desktop;
 
@@ -27,7 +28,11 @@ internal static class Program
         using var folder = DataFolder.Claim(options.DataFolder);
         using var log = new FileLog(folder.Root, TimeProvider.System);
         Task assetCheck = Task.Run(ContentCheck.RequireIntactFiles);
-        using Runtime runtime = GameLauncher.Start(folder.Root, new RuntimeOptions { Seed = options.Seed, Logger = log }, options.Game);
+        using Runtime runtime = GameLauncher.Start(
+            folder.Root,
+            new RuntimeOptions { Seed = options.Seed, Logger = log },
+            options.Game,
+            () => Device.Cache = new FolderCache(folder.CachePath));
         assetCheck.GetAwaiter().GetResult();
 
         using var window = new GameWindow(options.WindowSize);

@@ -54,6 +54,9 @@ public static class Device
 
     public static ref IWordFilter WordFilter => ref Current.Value.WordFilter;
 
+    /// <summary>Set by a host that keeps a cache on the disk.</summary>
+    public static ref ICache Cache => ref Current.Value.Cache;
+
     /// <summary>Three numbers with points between them.</summary>
     public static string AppVersion { get; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
 
@@ -82,5 +85,6 @@ public static class Device
         public IBrowser Browser = new SystemBrowser();
         public IClipboard Clipboard = new MemoryClipboard();
         public IWordFilter WordFilter = new LocalWordFilter();
+        public ICache Cache = new NoCache();
     }
 }

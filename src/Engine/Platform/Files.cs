@@ -35,16 +35,27 @@ public sealed class DiskFiles(string dataFolder) : IFiles
     public string DataFolder => dataFolder;
 
     /// <summary>Temporary file, flush to disk, rename: a cut at any moment leaves either the old content or the new.</summary>
+    /// <remarks>A failure at any step takes the temporary file away again.</remarks>
     public static void WriteAtomically(string path, ReadOnlySpan<byte> content)
     {
         string temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
+            // Whatever stands at the name, a leftover or a planted link, goes, so that nothing is ever written through it.
+            File.Delete(temporary);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temporary);
+            throw;
+        }
     }
 
     public bool Exists(string path) => File.Exists(path);
@@ -91,6 +102,19 @@ public sealed class DiskFiles(string dataFolder) : IFiles
         if (Directory.Exists(path))
         {
             Directory.Delete(path, recursive: true);
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The next write deletes it before it begins.
+            Log.Warning($"The temporary file {path} stays for now: {error.Message}");
         }
     }
 }

@@ -28,6 +28,27 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AWriteFollowsNoLinkAtItsTemporaryNameAndAFailedOneLeavesNothingBehind()
+    {
+        string path = folder.PathOf("save.json");
+        string elsewhere = folder.PathOf("elsewhere.txt");
+        folder.Write("elsewhere.txt", "not the game's");
+        File.CreateSymbolicLink(path + ".tmp", elsewhere);
+
+        Files.WriteText(path, "año");
+
+        Assert.Equal(("año", "not the game's"), (File.ReadAllText(path), File.ReadAllText(elsewhere)));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        folder.Write("taken.json/inside.json", "a folder stands at the name");
+        Assert.NotNull(Record.Exception(() => Files.WriteText(folder.PathOf("taken.json"), "lost")));
+        folder.Write("preferences.json/inside.json", "and here");
+        var preferences = new FilePreferences(Files);
+        preferences.SetInt("music", 0);
+        preferences.Commit();
+        Assert.Equal([elsewhere, path], Directory.GetFiles(folder.Root).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void OnlyCommittedPreferencesOutliveTheRun()
     {
         var before = new FilePreferences(Files);

@@ -5,7 +5,7 @@ namespace Hearthmarch.Tests.Core;
 /// <summary>The player's files, where chosen paths refuse to be written or deleted, as a locked or read-only file or a full disk does.</summary>
 internal sealed class RefusingFiles(IFiles files) : IFiles
 {
-    private readonly Dictionary<string, Func<string, Exception>> refused = [];
+    private readonly Dictionary<string, Func<string, Exception?>> refused = [];
 
     public string DataFolder => files.DataFolder;
 
@@ -16,7 +16,8 @@ internal sealed class RefusingFiles(IFiles files) : IFiles
     public static Exception DiskFull(string path) => new IOException($"No space left on device : '{path}'", 28);
 
     /// <summary>Refuses writes and deletions of the file at this path, by default as a locked file does.</summary>
-    public void Refuse(string path, Func<string, Exception>? failure = null) => refused[Path.GetFullPath(path)] = failure ?? Locked;
+    /// <param name="failure">What the system says, or null at a moment when it lets the write through.</param>
+    public void Refuse(string path, Func<string, Exception?>? failure = null) => refused[Path.GetFullPath(path)] = failure ?? Locked;
 
     public void Allow(string path) => refused.Remove(Path.GetFullPath(path));
 
@@ -54,9 +55,9 @@ internal sealed class RefusingFiles(IFiles files) : IFiles
 
     private void Check(string path)
     {
-        if (refused.GetValueOrDefault(Path.GetFullPath(path)) is { } failure)
+        if (refused.GetValueOrDefault(Path.GetFullPath(path))?.Invoke(path) is { } failure)
         {
-            throw failure(path);
+            throw failure;
         }
     }
 }

@@ -72,15 +72,16 @@ public sealed class SaveServiceTests : IDisposable
 
         saves.Load();
 
-        Assert.Equal(7, purse.Coins);
+        Assert.Equal((7, SaveLoadOutcome.DamagedSetAside, "pSave.damaged2.json"), (purse.Coins, saves.LoadOutcome, saves.KeptDamagedFile));
         var kept = Directory.GetFiles(PathConstants.SaveFolderPath).Order(StringComparer.Ordinal).Select(File.ReadAllText);
         Assert.Equal(["earlier", damaged, SaveOf(7)], kept);
     }
 
     [Theory]
     [InlineData("", 7)]
-    [InlineData(null, 0)]
-    public void AnEmptyFileUsesTheBackupButAMissingOneStartsAnew(string? text, int coins)
+    [InlineData(null, 7)]
+    [InlineData("""[{"savableId":"Purse","saveVersion":"p1.0","savableData":[3]}]""", 3)]
+    public void AnEmptyOrMissingFileUsesTheBackupAndAFileFromBeforeTheMarkWins(string? text, int coins)
     {
         Device.Preferences.SetString(BackupKey, SaveOf(7));
         if (text is not null)
@@ -91,8 +92,37 @@ public sealed class SaveServiceTests : IDisposable
         saves.Load();
 
         Assert.True(saves.IsLoaded);
-        Assert.Equal(coins, purse.Coins);
+        Assert.Equal((coins, SaveLoadOutcome.Loaded), (purse.Coins, saves.LoadOutcome));
         Assert.Empty(run.Errors);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASaveThatFindsTheDiskFullClearsTheCacheAndTriesOnceMore(bool isRoomMade)
+    {
+        var cache = Path.Combine(run.Folder, "Cache");
+        Directory.CreateDirectory(Path.Combine(cache, "pictures"));
+        File.WriteAllText(Path.Combine(cache, "pictures", "map.pixels"), "pixels");
+        File.WriteAllText(Path.Combine(cache, "tone.pcm"), "samples");
+        Device.Cache = new FolderCache(cache);
+        File.WriteAllText(SavePath, SaveOf(7));
+        saves.Load();
+        var files = new RefusingFiles(Device.Files);
+        files.Refuse(SavePath, path => isRoomMade && Directory.GetFiles(cache, "*", SearchOption.AllDirectories).Length == 0
+            ? null
+            : RefusingFiles.DiskFull(path));
+        Device.Files = files;
+        var outcomes = new List<string>();
+        saves.WriteSucceeded += () => outcomes.Add("written");
+        saves.WriteFailed += failure => outcomes.Add($"{failure}");
+
+        purse.Coins = 8;
+        saves.Save(isForced: true);
+
+        Assert.Equal([isRoomMade ? "written" : nameof(SaveWriteFailure.DiskFull)], outcomes);
+        Assert.Equal(isRoomMade ? SaveOf(8) : SaveOf(7), File.ReadAllText(SavePath));
+        Assert.Empty(Directory.GetFiles(cache, "*", SearchOption.AllDirectories));
     }
 
     [Fact]

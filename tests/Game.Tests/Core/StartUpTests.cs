@@ -57,7 +57,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void ASaveThatCannotBeRecoveredStopsTheStartAndNamesTheFolder()
+    public void ASaveDamagedInBothCopiesIsKeptAsideAndANewGameBegins()
     {
         using var game = GameDriver.Launch(new PlaytestOptions
         {
@@ -65,10 +65,13 @@ public sealed class StartUpTests
             BeforeBoot = () => Device.Preferences.SetString("save_backup", "more garbage"),
         });
 
-        game.Wait(2);
+        game.WaitForScreen(UIItem.BattleHUD);
 
-        Assert.Equal(GameStateEnum.Loading, pApp.GameStateManager.CurrentState);
-        Assert.True(game.Shows(game.DataFolder));
+        Assert.Equal((SaveLoadOutcome.NewGameAfterDamage, "pSave.damaged1.json"), (pApp.SaveService.LoadOutcome, pApp.SaveService.KeptDamagedFile));
+        var saveFolder = Path.GetDirectoryName(Path.Combine(game.DataFolder, GameDriver.SaveFile))!;
+        Assert.Equal(
+            ["garbage", "more garbage"],
+            Directory.GetFiles(saveFolder, "pSave.damaged*.json").Order(StringComparer.Ordinal).Select(File.ReadAllText));
     }
 
     [Fact]

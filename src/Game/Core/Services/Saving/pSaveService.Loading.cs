@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using Hearthmarch.Engine.Platform;
 
@@ -8,27 +10,35 @@ public sealed partial class pSaveService
 {
     private readonly Dictionary<string, pSaveCellData> saveModel = [];
 
+    // The mark of what the file holds now, as far as this run knows.
+    private string fileMark = "";
+
     /// <summary>Whether the text of a damaged save goes to the log and the clipboard.</summary>
     public bool IsDevelopment { get; init; }
 
     /// <summary>
-    /// Hands every savable its cell. A damaged file is set aside and replaced by the backup. If that fails too,
-    /// <see cref="IsLoaded"/> stays false, and so nothing is ever written over what the player has.
+    /// Hands every savable its cell, from the file or the backup, whichever was written last. A damaged copy is kept aside
+    /// under a name of its own and the other copy loads; when both are damaged, a new game begins. If a damaged copy cannot
+    /// be kept aside, <see cref="IsLoaded"/> stays false, and so nothing is ever written over what the player has.
     /// </summary>
     public void Load()
     {
         try
         {
-            if (!TryLoadText(ReadSaveText(), out _))
+            FileSystemHelper.CheckDirectory(PathConstants.SaveFolderPath);
+            var path = PathConstants.GetPSaveFilePath();
+            var file = FileSystemHelper.CheckFilePath(path) ? Device.Files.ReadText(path) : null;
+            fileMark = MarkOf(file ?? "");
+            if (file is null)
             {
-                KeptDamagedFile = RestoreBackup();
-                if (!TryLoadText(ReadSaveText(), out var failure))
-                {
-                    Log.Error($"Loading failed completely: {failure}");
-                    return;
-                }
+                WriteSaveFile([]);
+            }
 
-                LoadOutcome = SaveLoadOutcome.DamagedSetAside;
+            var failure = LoadNewest(file ?? "", Device.Preferences.GetString(PP_BACKUP_KEY));
+            if (failure is not null)
+            {
+                Log.Error($"Loading failed completely: {failure}");
+                return;
             }
         }
         catch (Exception exception) when (FileSystemHelper.IsFileFailure(exception))
@@ -41,30 +51,74 @@ public sealed partial class pSaveService
         Log.Info("[pSave Service] Load success");
     }
 
-    private static string ReadSaveText()
+    private static string MarkOf(ReadOnlySpan<byte> utf8) => Convert.ToHexStringLower(SHA256.HashData(utf8))[..32];
+
+    private static string MarkOf(string text) => MarkOf(Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Whether the file missed writes that reached the backup, because it could not be written or was lost.</summary>
+    /// <remarks>A save from before the mark was kept loads its file, as it always did.</remarks>
+    private static bool IsBackupNewer(string file, string backup) =>
+        backup.Length > 0 && backup != file && (file.Length == 0 || Device.Preferences.GetString(PP_FILE_MARK_KEY) == MarkOf(file));
+
+    /// <summary>Loads the newer copy, or else the older one, or else a new game. Null when it did, else why not.</summary>
+    private string? LoadNewest(string file, string backup)
     {
-        var path = PathConstants.GetPSaveFilePath();
-        if (!FileSystemHelper.CheckFilePath(path))
+        string[] newestFirst = IsBackupNewer(file, backup) ? [backup, file] : [file, backup];
+        var (isFileDamaged, isBackupDamaged) = (false, false);
+        foreach (var text in newestFirst.Where(text => text.Length > 0).Distinct())
         {
-            WriteSaveFile("");
-            return "";
+            if (TryLoadText(text, out _))
+            {
+                return Settle(text, isFileDamaged, isBackupDamaged);
+            }
+
+            var kept = text == file ? KeepFileAside() : KeepTextAside(text);
+            KeptDamagedFile ??= kept;
+            (isFileDamaged, isBackupDamaged) = (isFileDamaged || text == file, isBackupDamaged || text == backup);
         }
 
-        var text = FileSystemHelper.LoadTextFromFile(path);
-        return text.Length > 0 ? text : Device.Preferences.GetString(PP_BACKUP_KEY);
+        return TryLoadText("", out var failure) ? Settle("", isFileDamaged, isBackupDamaged) : failure;
+    }
+
+    // A damaged copy that was kept aside is replaced at once, so that the next start does not keep it aside again.
+    private string? Settle(string text, bool isFileDamaged, bool isBackupDamaged)
+    {
+        if (isFileDamaged)
+        {
+            WriteSaveFile(Encoding.UTF8.GetBytes(text));
+        }
+
+        if (isBackupDamaged)
+        {
+            Device.Preferences.SetString(PP_BACKUP_KEY, text);
+            Device.Preferences.SetString(PP_FILE_MARK_KEY, fileMark);
+            Device.Preferences.Commit();
+        }
+
+        LoadOutcome = KeptDamagedFile is null ? SaveLoadOutcome.Loaded
+            : text.Length > 0 ? SaveLoadOutcome.DamagedSetAside
+            : SaveLoadOutcome.NewGameAfterDamage;
+        return null;
     }
 
     // The damaged file may be the player's only copy, so it is kept under the first free name, which is returned.
-    private static string RestoreBackup()
+    private static string KeepFileAside()
     {
-        var path = PathConstants.GetPSaveFilePath();
-        var keptPath = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.ChangeExtension(path, $"damaged{number}.json"))
-            .First(candidate => !FileSystemHelper.CheckFilePath(candidate));
-        Device.Files.Copy(path, keptPath);
-        WriteSaveFile(Device.Preferences.GetString(PP_BACKUP_KEY));
+        var keptPath = FreeDamagedPath();
+        Device.Files.Copy(PathConstants.GetPSaveFilePath(), keptPath);
         return Path.GetFileName(keptPath);
     }
+
+    private static string KeepTextAside(string text)
+    {
+        var keptPath = FreeDamagedPath();
+        Device.Files.WriteText(keptPath, text);
+        return Path.GetFileName(keptPath);
+    }
+
+    private static string FreeDamagedPath() => Enumerable.Range(1, int.MaxValue)
+        .Select(number => Path.ChangeExtension(PathConstants.GetPSaveFilePath(), $"damaged{number}.json"))
+        .First(candidate => !FileSystemHelper.CheckFilePath(candidate));
 
     private bool TryLoadText(string text, [NotNullWhen(false)] out string? failure)
     {

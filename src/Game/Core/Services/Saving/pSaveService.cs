@@ -9,6 +9,9 @@ public sealed partial class pSaveService(Func<bool> isSaveMarkerReached) : IUpda
 {
     private const string saveVersion = "p1.0";
     private const string PP_BACKUP_KEY = "save_backup";
+
+    // A mark of the text that the file held when the backup was stored.
+    private const string PP_FILE_MARK_KEY = "save_file_mark";
     private const float SAVE_REQUEST_TIME = 0.25f;
 
     private readonly List<pISavable> savablesList = [];
@@ -106,10 +109,17 @@ public sealed partial class pSaveService(Func<bool> isSaveMarkerReached) : IUpda
             new pSaveCellData { savableId = savable.SavableId, saveVersion = saveVersion, savableData = savable.Save() });
 
         // The text goes to the file and the backup as bytes; as a string it would be the idle map's biggest garbage.
-        var failure = Json.WriteUtf8(cells, 0, static (json, _) =>
+        var failure = Json.WriteUtf8(cells, this, static (json, service) =>
         {
-            var failure = WriteSaveFile(json);
+            var failure = service.WriteSaveFile(json);
+            if (failure is not null && FileSystemHelper.Classify(failure) == SaveWriteFailure.DiskFull && Device.Cache.Clear())
+            {
+                failure = service.WriteSaveFile(json);
+            }
+
+            // In the same commit as the backup, so that the next start can tell which of the two was written last.
             Device.Preferences.SetUtf8(PP_BACKUP_KEY, json);
+            Device.Preferences.SetString(PP_FILE_MARK_KEY, service.fileMark);
             return failure;
         });
         Device.Preferences.Commit();
@@ -124,12 +134,16 @@ public sealed partial class pSaveService(Func<bool> isSaveMarkerReached) : IUpda
         }
     }
 
-    private static bool WriteSaveFile(string text) =>
-        FileSystemHelper.CheckDirectory(PathConstants.SaveFolderPath)
-        && FileSystemHelper.SaveTextFile(PathConstants.GetPSaveFilePath(), text);
-
     /// <summary>Null when the file was written, else why not.</summary>
-    private static Exception? WriteSaveFile(ReadOnlySpan<byte> utf8) =>
-        FileSystemHelper.TryCreateDirectory(PathConstants.SaveFolderPath)
-        ?? FileSystemHelper.TrySaveTextFile(PathConstants.GetPSaveFilePath(), utf8);
+    private Exception? WriteSaveFile(ReadOnlySpan<byte> utf8)
+    {
+        var failure = FileSystemHelper.TryCreateDirectory(PathConstants.SaveFolderPath)
+            ?? FileSystemHelper.TrySaveTextFile(PathConstants.GetPSaveFilePath(), utf8);
+        if (failure is null)
+        {
+            fileMark = MarkOf(utf8);
+        }
+
+        return failure;
+    }
 }
