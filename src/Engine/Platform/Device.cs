@@ -54,6 +54,8 @@ public static class Device
 
     public static ref IWordFilter WordFilter => ref Current.Value.WordFilter;
 
+    public static ref ISystemLanguage SystemLanguage => ref Current.Value.SystemLanguage;
+
     /// <summary>Three numbers with points between them.</summary>
     public static string AppVersion { get; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
 
@@ -82,5 +84,6 @@ public static class Device
         public IBrowser Browser = new SystemBrowser();
         public IClipboard Clipboard = new MemoryClipboard();
         public IWordFilter WordFilter = new LocalWordFilter();
+        public ISystemLanguage SystemLanguage = new EnvironmentLanguage();
     }
 }
