@@ -57,6 +57,8 @@ public static class Device
     /// <summary>Set by a host that keeps a cache on the disk.</summary>
     public static ref ICache Cache => ref Current.Value.Cache;
 
+    public static ref ISystemLanguage SystemLanguage => ref Current.Value.SystemLanguage;
+
     /// <summary>Three numbers with points between them.</summary>
     public static string AppVersion { get; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
 
@@ -86,5 +88,6 @@ public static class Device
         public IClipboard Clipboard = new MemoryClipboard();
         public IWordFilter WordFilter = new LocalWordFilter();
         public ICache Cache = new NoCache();
+        public ISystemLanguage SystemLanguage = new EnvironmentLanguage();
     }
 }

@@ -19,21 +19,32 @@ public static class Localization
 
     public static IReadOnlyList<string> Languages { get; } = [English, Spanish];
 
-    /// <summary>One of <see cref="Languages"/>. Setting any other is an error and changes nothing.</summary>
+    /// <summary>
+    /// One of <see cref="Languages"/>: the one the player chose, else the system's when there are texts in it, else English.
+    /// Setting any other is an error and changes nothing.
+    /// </summary>
     public static string CurrentLanguage
     {
-        get => Current.Value.Language ??= Languages.FirstOrDefault(Device.Preferences.GetString(PreferenceKey).Equals, English);
+        get => Current.Value.Language ??= Chosen ?? SystemsLanguage;
         set
         {
             if (!HasLanguage(value))
             {
                 Log.Error($"There are no texts in the language \"{value}\".");
+                return;
             }
-            else if (value != CurrentLanguage)
+
+            string before = CurrentLanguage;
+            if (Chosen != value)
             {
-                Current.Value.Language = value;
+                // Kept even when the system already speaks it, so that a later change of the system's language does not override it.
                 Device.Preferences.SetString(PreferenceKey, value);
                 Device.Preferences.Commit();
+            }
+
+            if (value != before)
+            {
+                Current.Value.Language = value;
                 Current.Value.Changed?.Invoke();
             }
         }
@@ -43,6 +54,13 @@ public static class Localization
     public static IReadOnlyCollection<string> MissingTerms => Current.Value.Missing;
 
     public static bool HasLanguage(string language) => Languages.Contains(language);
+
+    private static string? Chosen => Languages.FirstOrDefault(Device.Preferences.GetString(PreferenceKey).Equals);
+
+    private static string SystemsLanguage =>
+        Device.SystemLanguage.Preferred
+            .Select(name => name.Split('-')[0].ToLowerInvariant())
+            .FirstOrDefault(HasLanguage, English);
 
     public static bool TryTranslate(string term, [NotNullWhen(true)] out string? text) =>
         (text = TextTables.Shipped.Find(CurrentLanguage, term)) is not null;

@@ -41,6 +41,25 @@ public class TextTests
     }
 
     [Theory]
+    [InlineData("LANG=es_ES.UTF-8", "es-ES")]
+    [InlineData("LANG=en_US.UTF-8 LC_ALL=es_MX", "es-MX")]
+    [InlineData("LANG=es_ES LC_MESSAGES=fr_FR", "fr-FR")]
+    [InlineData("LANG=ca_ES.UTF-8@valencia LANGUAGE=fr:es_ES", "fr es-ES ca-ES")]
+    [InlineData("LANG=C.UTF-8 LANGUAGE=es", "")]
+    [InlineData("LANG=POSIX", "")]
+    [InlineData("", "")]
+    public void TheSystemsLanguagesAreReadInTheLocaleVariablesOrder(string variables, string languages)
+    {
+        var values = variables.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(pair => pair.Split('='))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+
+        var system = new EnvironmentLanguage(values.GetValueOrDefault);
+
+        Assert.Equal(languages.Split(' ', StringSplitOptions.RemoveEmptyEntries), system.Preferred);
+    }
+
+    [Theory]
     [InlineData("Maren", false)]
     [InlineData("Peacock Computer", false)]
     [InlineData("SirShit99", true)]

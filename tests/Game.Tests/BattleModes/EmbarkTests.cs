@@ -1,6 +1,7 @@
 using Hearthmarch.BattleModes.Embark;
 using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Engine.Input;
 using Hearthmarch.Engine.Platform;
 using Hearthmarch.Heroes;
 
@@ -79,6 +80,39 @@ public class EmbarkTests : BattleModesTest
         game.Wait(2);
 
         Assert.NotEqual(opening, game.TextOf("MirrorTowerTicketsPanel/timerText"));
+    }
+
+    [Theory]
+    [InlineData(SKU.DungeonTicket, 0)]
+    [InlineData(SKU.DungeonTicket, 3)]
+    [InlineData(SKU.MirrorTowerTickets, 0)]
+    [InlineData(SKU.MirrorTowerTickets, 3)]
+    public void TwoQuickTapsOnStartChargeOneTicket(SKU ticket, int framesBetween)
+    {
+        if (ticket == SKU.DungeonTicket)
+        {
+            OpenFromLobby("LobbyFangCave");
+        }
+        else
+        {
+            OpenFromLobby("LobbyTower");
+            game.Click("MirrorTowerUI/startButton");
+        }
+
+        game.WaitForScreen(UIItem.EmbarkUI);
+        Vector2 start = game.PointOf("EmbarkUI/startBattleButton");
+        for (int tap = 0; tap < 2; tap++)
+        {
+            // A press and a release each take a frame of their own, so taps queued together land as close as a hand can make them.
+            InputQueue.MoveTo(start);
+            InputQueue.Press();
+            InputQueue.Release();
+            game.Step(framesBetween);
+        }
+
+        game.WaitForScreen(UIItem.BattleHUD);
+
+        Assert.Equal(1, Balance(ticket));
     }
 
     [Fact]

@@ -78,6 +78,31 @@ public class TowerTests : BattleModesTest
     }
 
     [Fact]
+    public void AStageChangeCutShortByClosingTheTowerLeavesTheStageWholeOnReopening()
+    {
+        for (int win = 0; win < Config.MirrorTowerConfig.BattlesWonToUnlockNextStage; win++)
+        {
+            Assert.True(Tower.TryGetCurrentBattleForRarity(Rarity.Common, out var battle));
+            Tower.MirrorTowerBattleEnd(battle.BattleId, true);
+        }
+
+        // Up as soon as the tower opens, and closed while the stages change.
+        OpenFromLobby("LobbyTower");
+        game.Click("MirrorTowerUI/nextLevelButton");
+        game.Click("MirrorTowerUI/Close");
+        Assert.Equal(0, game.Find("MirrorTowerUI/Tower").AnchoredPosition.Y);
+        game.WaitUntilClosed(UIItem.MirrorTowerUI);
+        Assert.Equal(Rarity.Uncommon, Tower.MirrorTowerSaveModel.savedStage);
+
+        OpenFromLobby("LobbyTower");
+        game.WaitForScreen(UIItem.MirrorTowerUI);
+
+        Assert.True(game.CanClick("MirrorTowerUI/startButton"));
+        Assert.NotEmpty(game.Visible<MirrorTowerEnemyItem>());
+        Assert.True(game.IsVisible("MirrorTowerUI/Reward"));
+    }
+
+    [Fact]
     public void TheTowerThatABattleLeftOpenCanBeReachedFromTheLobbyAgain()
     {
         OpenFromLobby("LobbyTower");

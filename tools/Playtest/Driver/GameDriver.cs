@@ -186,9 +186,9 @@ public sealed partial class GameDriver : IDisposable
     private void PrepareDevice()
     {
         Device.Browser = new RecordedBrowser(openedPages);
-        if (launches == 0)
+        if (launches == 0 && options.Language is { } language)
         {
-            Localization.CurrentLanguage = options.Language;
+            Localization.CurrentLanguage = language;
         }
 
         options.BeforeBoot?.Invoke();

@@ -14,8 +14,8 @@ public sealed record PlaytestOptions
     /// <summary>A Wednesday morning, far from the turn of a day or a week.</summary>
     public DateTime StartTime { get; init; } = new(2027, 3, 10, 9, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>The language of the first launch.</summary>
-    public string Language { get; init; } = Localization.English;
+    /// <summary>The language chosen before the first launch; none leaves it to the system's, as for a new player.</summary>
+    public string? Language { get; init; } = Localization.English;
 
     /// <summary>Starts from a save in which every lesson is over, so that no overlay or opening battle is in the way.</summary>
     public bool SkipsTutorials { get; init; }

@@ -112,12 +112,14 @@ public sealed partial class EmbarkUI : AUIPopup, ICompletion
             return;
         }
 
-        if (hasStartedBattle || (Ticket is { } ticket && !TryPay(ticket)))
+        if (Ticket is { } ticket && !TryPay(ticket))
         {
             return;
         }
 
         hasStartedBattle = true;
+
+        // This switches the map's screens off at once, so a second tap on start cannot reach the popup.
         pApp.GameStateManager.SetState(GameStateEnum.BattleLoading);
         pApp.BattlesController.StartBattle(battle);
         pApp.ComplexTutorialController.TutorialActionDone(TutorialAction.EmbarkStartBattleButtonClicked);

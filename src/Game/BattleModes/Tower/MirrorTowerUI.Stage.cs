@@ -44,11 +44,8 @@ public sealed partial class MirrorTowerUI
             return;
         }
 
-        // The screen may have been hidden in the middle of a change.
+        // A closed tower is destroyed, so a stage shown at once is shown on a fresh screen, whole.
         SetStageData();
-        enemiesScrollViewComponent.Show(0);
-        rewardsContent.Scale = Vector2.One;
-        startButton.Node.Scale = Vector2.One;
     }
 
     private IEnumerable<Wait> ChangeStage()
