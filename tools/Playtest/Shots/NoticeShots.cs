@@ -6,7 +6,7 @@ using Hearthmarch.Playtest.Driver;
 
 namespace Hearthmarch.Playtest.Shots;
 
-/// <summary>The notice that a save could not be written, over the map and a battle, and the one that a damaged save was set aside.</summary>
+/// <summary>The notice that a save could not be written, over the map and in a battle, and the one about a damaged save.</summary>
 internal sealed class NoticeShots : ShotList
 {
     private RefusedSaveFiles files = null!;

@@ -19,7 +19,10 @@ public sealed partial class SaveNotice
         var notice = new SaveNotice(saves);
         return Overlay(notice.Layout())
             .Named(nameof(SaveNotice))
-            .With(new UiCanvas { SortingLayer = SortingLayer.Cover, SortingOrder = (int)UILayer.Cover + 1 }, new FadeGroup { BlocksPointer = false }, notice);
+            .With(
+                new UiCanvas { SortingLayer = SortingLayer.Cover, SortingOrder = (int)UILayer.Cover + 1 },
+                new FadeGroup { BlocksPointer = false },
+                notice);
     }
 
     private UiNode Layout() =>

@@ -63,7 +63,8 @@ public sealed partial class SaveNotice : UiComponent
         }
 
         isFailureTold = true;
-        Tell("id_notice_save_failed_title", failure == SaveWriteFailure.DiskFull ? "id_notice_save_disk_full" : "id_notice_save_not_writable");
+        string reason = failure == SaveWriteFailure.DiskFull ? "id_notice_save_disk_full" : "id_notice_save_not_writable";
+        Tell("id_notice_save_failed_title", reason);
     }
 
     private void OnWriteSucceeded() => isFailureTold = false;
