@@ -81,9 +81,15 @@ public sealed partial class SaveNotice : UiComponent
     private IEnumerable<Wait> Showing()
     {
         Tween.KillAll(this);
-        plate.SetActive(true);
+        if (!plate.ActiveSelf)
+        {
+            plateFade.Alpha = 0;
+            plate.AnchoredPosition = Resting + new Vector2(0, SlideDistance);
+            plate.SetActive(true);
+        }
+
+        // A notice that is already up only takes the new words and stays its full time.
         plateFade.TweenAlpha(1, FadeSeconds).SetEase(Ease.OutQuad).SetUnscaled().SetTarget(this);
-        plate.AnchoredPosition = Resting + new Vector2(0, SlideDistance);
         Tween.To(() => plate.AnchoredPosition, to => plate.AnchoredPosition = to, Resting, FadeSeconds)
             .SetEase(Ease.OutBack).SetUnscaled().SetTarget(this);
         yield return Wait.UnscaledSeconds(FadeSeconds + ShownSeconds);
