@@ -12,6 +12,7 @@ using Hearthmarch.Core.Services.Sound;
 using Hearthmarch.Core.Services.Stage;
 using Hearthmarch.Core.Services.Startup;
 using Hearthmarch.Core.Ui;
+using Hearthmarch.Core.Ui.Notices;
 using Hearthmarch.Core.Ui.Startup;
 using Hearthmarch.Heroes.Generators;
 using Hearthmarch.Heroes.Inventory;
@@ -104,6 +105,9 @@ public sealed partial class pApp : Component
 
         instance.Value = this;
         CreateFeatures();
+
+        // It hangs on the application's node, which outlives the scenes, so that it shows on the way in, on the map and in battle.
+        SaveNotice.Build(saveService).SetParent(Node);
     }
 
     protected override void OnStart()
