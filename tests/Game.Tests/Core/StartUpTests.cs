@@ -67,6 +67,7 @@ public sealed class StartUpTests
 
         game.WaitForScreen(UIItem.BattleHUD);
 
+        Assert.True(game.Shows("Both copies of your saved game were damaged, so a new game has begun. The damaged files have been kept."));
         Assert.Equal((SaveLoadOutcome.NewGameAfterDamage, "pSave.damaged1.json"), (pApp.SaveService.LoadOutcome, pApp.SaveService.KeptDamagedFile));
         var saveFolder = Path.GetDirectoryName(Path.Combine(game.DataFolder, GameDriver.SaveFile))!;
         Assert.Equal(
