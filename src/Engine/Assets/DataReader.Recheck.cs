@@ -27,9 +27,10 @@ internal sealed partial class DataReader
         }
         else if (value is IDictionary map)
         {
+            Type valueType = type.GenericTypeArguments.ElementAtOrDefault(1) ?? typeof(object);
             foreach (DictionaryEntry entry in map)
             {
-                GatherMember(entry.Value, map.GetType().GenericTypeArguments[1], path.Member($"{entry.Key}"), seen);
+                GatherMember(entry.Value, valueType, path.Member($"{entry.Key}"), seen);
             }
         }
         else if (value is IEnumerable items)
