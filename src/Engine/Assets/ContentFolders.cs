@@ -7,7 +7,8 @@ public static class ContentFolders
 
     public static string Data { get; } = Path.Combine(Root, "data");
 
-    public static string Assets { get; } = Path.Combine(Root, "assets");
+    /// <summary>The art folder. A test of broken art points it at a folder of its own, as nothing in the game may reach outside it.</summary>
+    public static string Assets { get; internal set; } = Path.Combine(Root, "assets");
 
     private static string FindRoot()
     {

@@ -15,6 +15,10 @@ public sealed class DataLibrary(string folder)
     public T Load<T>(string address)
         where T : DataAsset => (T)Load(address, typeof(T));
 
+    /// <summary>What is wrong with an asset that was changed after it loaded, by the rules that it loaded by; empty when nothing is.</summary>
+    /// <param name="name">Stands for the file in each problem.</param>
+    public IReadOnlyList<DataProblem> Recheck(DataAsset asset, string name) => new DataReader(this).Recheck(asset, name);
+
     internal DataAsset Load(string address, Type type)
     {
         int soundCount = Assets.Count;

@@ -4,7 +4,7 @@ using Hearthmarch.Engine.Audio;
 namespace Hearthmarch.Engine.Assets;
 
 /// <summary>One strict load: follows addresses from file to file, then expands and checks, and gathers every problem on the way.</summary>
-internal sealed class DataReader(DataLibrary library) : ObjectReader
+internal sealed partial class DataReader(DataLibrary library) : ObjectReader
 {
     private readonly List<DataProblem> problems = [];
     private readonly List<(object Value, JsonPath Path)> values = [];

@@ -11,6 +11,9 @@ public static class GameData
     public static T Load<T>(string address)
         where T : DataAsset => Library.Load<T>(address);
 
+    /// <inheritdoc cref="DataLibrary.Recheck"/>
+    public static IReadOnlyList<DataProblem> Recheck(DataAsset asset, string name) => Library.Recheck(asset, name);
+
     /// <summary>Calls back on a later frame, with null (and an error in the log) when the data is broken.</summary>
     public static void LoadLater<T>(string address, Action<T?> done)
         where T : DataAsset => Runtime.Current.Post(() => done(LoadOrLog<T>(address)));

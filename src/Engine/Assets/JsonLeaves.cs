@@ -28,6 +28,8 @@ internal static class JsonLeaves
         Of(ReadCurve, WriteCurve),
     }.ToDictionary(leaf => leaf.Type);
 
+    public static bool IsLeaf(Type type) => Leaves.ContainsKey(type) || type.IsEnum || type.IsPrimitive;
+
     /// <exception cref="FormatException">The type is a leaf and the value is not one of it.</exception>
     public static bool TryRead(JsonElement json, Type type, out object? value)
     {

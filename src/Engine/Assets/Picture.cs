@@ -11,22 +11,27 @@ public sealed class Picture
 
     private readonly Lazy<Rect> viewBox;
 
+    // Null for an address that leads out of the art folder, since texts and data from outside may name any file.
+    private readonly string? filePath;
+
     private Picture(string address)
     {
         Address = address;
         viewBox = new(ReadViewBox);
+        filePath = PathInside(address.Split('#')[0]);
     }
 
     public string Address { get; }
 
-    public bool Exists => File.Exists(FilePath);
+    public bool Exists => filePath is not null && File.Exists(filePath);
 
     /// <summary>The file's view box, in its own units with y pointing down. Empty when the file is missing or broken.</summary>
     public Rect ViewBox => viewBox.Value;
 
     public Vector2 Size => ViewBox.Size;
 
-    internal string FilePath => Path.Combine(ContentFolders.Assets, Address.Split('#')[0] + ".svg");
+    /// <exception cref="IOException">The address leads out of the art folder.</exception>
+    internal string FilePath => filePath ?? throw new IOException($"The address \"{Address}\" leads out of the art folder.");
 
     internal string? PartId => Address.Split('#') is [_, var id] ? id : null;
 
@@ -40,6 +45,19 @@ public sealed class Picture
         .Select(At);
 
     public override string ToString() => Address;
+
+    // A drive or a leading backslash would be a root on Windows, so such an address is refused everywhere alike.
+    private static string? PathInside(string file)
+    {
+        if (file.Length == 0 || Path.IsPathRooted(file) || file.StartsWith('\\') || file is [_, ':', ..])
+        {
+            return null;
+        }
+
+        var folder = Path.GetFullPath(ContentFolders.Assets);
+        var path = Path.GetFullPath(Path.Combine(folder, file + ".svg"));
+        return path.StartsWith(Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? path : null;
+    }
 
     private Rect ReadViewBox()
     {

@@ -60,31 +60,38 @@ public sealed class DataLibraryTests : IDisposable
     [Fact]
     public void TornArtIsNamedAsMissingArtIs()
     {
-        // An address that is a full path reaches outside assets/, so the art of this test stays in its folder.
-        string art = folder.PathOf("art") + "/";
-        folder.Write("art/Sizeless.svg", """<svg xmlns="http://www.w3.org/2000/svg"><g/></svg>""");
-        folder.Write("art/Garbled.svg", "torn");
-        folder.Write("art/Whole.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"/>""");
-        folder.Write("art/Garbled.json", "{ \"length\": }");
-        folder.Write("art/Silent.json", """{ "length": 1 }""");
-        folder.Write("art/Whole.json", """{ "length": 1, "layers": [{ "voice": { "wave": "Sine" } }] }""");
-        folder.Write("data/Guild.json", $$"""
-            { "crests": ["{{art}}Sizeless", "{{art}}Garbled", "{{art}}Whole", "{{art}}Gone"],
-              "calls": ["{{art}}Garbled", "{{art}}Silent", "{{art}}Whole", "{{art}}Gone"] }
-            """);
+        // No address reaches outside the art folder, so this test's own folder stands in for it meanwhile.
+        string assets = ContentFolders.Assets;
+        ContentFolders.Assets = folder.PathOf("art");
+        try
+        {
+            folder.Write("art/Sizeless.svg", """<svg xmlns="http://www.w3.org/2000/svg"><g/></svg>""");
+            folder.Write("art/Garbled.svg", "torn");
+            folder.Write("art/Whole.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"/>""");
+            folder.Write("art/Garbled.json", "{ \"length\": }");
+            folder.Write("art/Silent.json", """{ "length": 1 }""");
+            folder.Write("art/Whole.json", """{ "length": 1, "layers": [{ "voice": { "wave": "Sine" } }] }""");
+            folder.Write("data/Guild.json", """
+                { "crests": ["Sizeless", "Garbled", "Whole", "Gone"], "calls": ["Garbled", "Silent", "Whole", "Gone"] }
+                """);
 
-        var error = Assert.Throws<DataException>(Load);
+            var error = Assert.Throws<DataException>(Load);
 
-        string[] expected =
-        [
-            $"crests[0]: the picture \"{art}Sizeless\" cannot be read",
-            $"crests[1]: the picture \"{art}Garbled\" cannot be read",
-            $"crests[3]: there is no picture \"{art}Gone\"",
-            $"calls[0]: the sound \"{art}Garbled\" cannot be read (line 1 is not valid JSON)",
-            $"calls[1]: the sound \"{art}Silent\" cannot be read (a sound needs a layer)",
-            $"calls[3]: there is no sound \"{art}Gone\"",
-        ];
-        Assert.Equal(expected, error.Problems.Select(problem => $"{problem.Entry}: {problem.Message}"));
+            string[] expected =
+            [
+                "crests[0]: the picture \"Sizeless\" cannot be read",
+                "crests[1]: the picture \"Garbled\" cannot be read",
+                "crests[3]: there is no picture \"Gone\"",
+                "calls[0]: the sound \"Garbled\" cannot be read (line 1 is not valid JSON)",
+                "calls[1]: the sound \"Silent\" cannot be read (a sound needs a layer)",
+                "calls[3]: there is no sound \"Gone\"",
+            ];
+            Assert.Equal(expected, error.Problems.Select(problem => $"{problem.Entry}: {problem.Message}"));
+        }
+        finally
+        {
+            ContentFolders.Assets = assets;
+        }
     }
 
     private Guild Load() => new DataLibrary(folder.PathOf("data")).Load<Guild>("Guild");

@@ -37,6 +37,27 @@ public sealed class HttpTests : IDisposable
         Assert.Contains("Content-Type: application/json", request);
     }
 
+    [Theory]
+    [InlineData("Content-Length: 31457280")]
+    [InlineData("Connection: close")]
+    public async Task AnAnswerPastTheLimitEndsInAnErrorWithoutBeingReadWhole(string framing)
+    {
+        const int size = 30 << 20;
+        Task<HttpAnswer> call = new WebHttp().Get(Address, sizeLimit: 1024);
+        using TcpClient client = await server.AcceptTcpClientAsync();
+        using var reader = new StreamReader(client.GetStream());
+        while (await reader.ReadLineAsync() is { Length: > 0 })
+        {
+            // The request's headers are of no interest.
+        }
+
+        Task<long> sending = SendUntilRefused(client.GetStream(), $"HTTP/1.1 200 OK\r\n{framing}\r\n\r\n", size);
+        HttpAnswer answer = await call.WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Equal((false, 0), (answer.IsSuccess, answer.Bytes.Length));
+        Assert.InRange(await sending.WaitAsync(TimeSpan.FromSeconds(10)), 0, size / 2);
+    }
+
     [Fact]
     public async Task SilenceAndBadAddressesEndInAnErrorAndNotAnException()
     {
@@ -45,5 +66,26 @@ public sealed class HttpTests : IDisposable
         HttpAnswer[] answers = await Task.WhenAll(new[] { Address, "", "no address", "file:///etc/hosts" }.Select(url => http.Get(url)));
 
         Assert.All(answers, answer => Assert.Equal((0, false), (answer.StatusCode, answer.IsSuccess)));
+    }
+
+    // How much of the body went out before the other side hung up.
+    private static async Task<long> SendUntilRefused(Stream stream, string head, int size)
+    {
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
+        var chunk = new byte[64 * 1024];
+        long sent = 0;
+        try
+        {
+            for (; sent < size; sent += chunk.Length)
+            {
+                await stream.WriteAsync(chunk);
+            }
+        }
+        catch (IOException)
+        {
+            // The reader hung up, which is what is being waited for.
+        }
+
+        return sent;
     }
 }

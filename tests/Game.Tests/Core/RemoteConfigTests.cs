@@ -1,8 +1,11 @@
 using Hearthmarch.Core;
 using Hearthmarch.Core.Services.Configuration;
 using Hearthmarch.Engine.Platform;
+using Hearthmarch.Heroes;
 using Hearthmarch.Heroes.Definitions;
+using Hearthmarch.Heroes.Generators;
 using Hearthmarch.Playtest.Driver;
+using Hearthmarch.World.Town;
 
 namespace Hearthmarch.Tests.Core;
 
@@ -35,6 +38,40 @@ public sealed class RemoteConfigTests
         Assert.All(game.Errors, error => Assert.StartsWith("Error while trying to parse initialRoster key", error));
 
         static string IdOf(CharacterDataSO each) => each.GetCharacterId;
+    }
+
+    [Theory]
+    [InlineData(nameof(ResourceGenerationConfig), "hoursGenerationCap", "-1", "must not be below 0")]
+    [InlineData(nameof(ResourceGenerationConfig), "resourceGeneratorsList", "null", "at resourceGeneratorsList, null is not a valid List")]
+    [InlineData("CityBuilderConfigSO/Treasury", "buildingUpgradesList", "[]", "every level needs a description")]
+    public void AnOverrideThatFailsTheDataCheckIsDroppedAndTheShippedValuesPlay(string owner, string field, string value, string problem)
+    {
+        var keys = owner.Split('/');
+        var change = Json.Write(new Dictionary<string, string> { [field] = value });
+        foreach (var nested in keys.Skip(1).Reverse())
+        {
+            change = Json.Write(new Dictionary<string, string> { [nested] = change });
+        }
+
+        var good = new Dictionary<string, string> { ["maxDodgeInRow"] = "77" };
+        using var game = LaunchWith(new() { ["config_version"] = 1, [keys[0]] = change, [nameof(CharacterControlConfigSO)] = good });
+
+        var line = Assert.Single(game.Errors);
+        Assert.Contains($"{owner} ({field})", line);
+        Assert.Contains(problem, line);
+        Assert.Equal(77, Heroes.maxDodgeInRow);
+        AssertAsShipped<ResourceGenerationConfig>("heroes/Generators");
+        AssertAsShipped<BuildingConfigSO>("world/town/Treasury");
+
+        pApp.ResourceGenerationController.GeneratorChangeStatus("Coins", true);
+        var coins = pApp.InventoryController.AmountOfSKU(SKU.Coins);
+        pApp.SaveService.Save(true);
+        game.Quit();
+        game.MoveClock(TimeSpan.FromHours(1));
+        game.RelaunchToMap();
+
+        Assert.True(pApp.ResourceGenerationController.TryGetGeneratorIncomePerMinute("Coins", out float perMinute));
+        Assert.InRange(pApp.InventoryController.AmountOfSKU(SKU.Coins) - coins, perMinute * 59.9f, perMinute * 61);
     }
 
     [Fact]
@@ -74,6 +111,9 @@ public sealed class RemoteConfigTests
 
     private static GameDriver LaunchWith(Dictionary<string, object?> remote) =>
         GameDriver.LaunchToMap(new PlaytestOptions { Files = { [FileRemoteConfig.FileName] = Json.Write(remote) } });
+
+    private static void AssertAsShipped<T>(string address) where T : ARemoteConfig =>
+        Assert.Equal(new DataLibrary(ContentFolders.Data).Load<T>(address).GetConfigJson(), GameData.Load<T>(address).GetConfigJson());
 
     private static T Config<T>() where T : class =>
         pApp.ConfigService.TryGetScriptableConfig<T>(out var config) ? config : throw new KeyNotFoundException();

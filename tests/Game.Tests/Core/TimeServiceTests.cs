@@ -47,10 +47,12 @@ public sealed class TimeServiceTests : IDisposable
         Assert.Equal(2, requests);
     }
 
-    [Fact]
-    public void NonsenseIsAskedFourTimesAndThenTheDeviceClockServes()
+    [Theory]
+    [InlineData("<html>teapot</html>", 0)]
+    [InlineData("2027-03-10T09:00:31Z", 2000)]
+    public void NonsenseIsAskedFourTimesAndThenTheDeviceClockServes(string answer, int trailingSpaces)
     {
-        Serve("<html>teapot</html>");
+        Serve(answer + new string(' ', trailingSpaces));
         StepUntil(() => time.IsTimeServiceLoaded);
 
         Assert.Equal(4, requests);

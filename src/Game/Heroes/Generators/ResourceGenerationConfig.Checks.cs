@@ -10,6 +10,7 @@ public partial class ResourceGenerationConfig : IChecked
     {
         check.RequireDistinct(resourceGeneratorsList.Select(generator => generator.generatorId), "generator");
         check.Require(resourceGenerationTickTime > 0, "the tick must be above 0");
+        check.Require(hoursGenerationCap >= 0, "the cap on the hours away that are paid must not be below 0");
         foreach (var building in check.FindAll<BuildingConfigSO>().Where(building => building.associatedGeneratorId != ""))
         {
             var generator = resourceGeneratorsList.Find(candidate => candidate.generatorId == building.associatedGeneratorId);

@@ -6,6 +6,13 @@ namespace Hearthmarch.Core.Services.Clock;
 /// <summary>Asks a web endpoint, which answers with a date and time as text, what time it is.</summary>
 public sealed class NetworkTime(string? endpoint) : Component
 {
+    // A date and time as text is a few dozen bytes; anything much longer is not one.
+    private const int AnswerSizeLimit = 1024;
+
+    // The clock's sums (days, seasons, timers) stay far from the calendar's ends inside these years.
+    private const int FirstYear = 2000;
+    private const int LastYear = 2200;
+
     public delegate void TimeCallback(bool isSuccess, string? error, DateTime utcTime);
 
     /// <summary>Without an endpoint the device clock answers, at once and quietly.</summary>
@@ -24,13 +31,14 @@ public sealed class NetworkTime(string? endpoint) : Component
             {
                 callback(false, answer.Error, DateTime.MinValue);
             }
-            else if (DateTimeOffset.TryParse(answer.Text, CultureInfo.InvariantCulture, out var time))
+            else if (DateTimeOffset.TryParse(answer.Text, CultureInfo.InvariantCulture, out var time)
+                && time.UtcDateTime.Year is >= FirstYear and <= LastYear)
             {
                 callback(true, null, time.UtcDateTime);
             }
             else
             {
-                callback(false, "The answer is not a date and time.", DateTime.MinValue);
+                callback(false, $"The answer is not a date and time between the years {FirstYear} and {LastYear}.", DateTime.MinValue);
             }
         }));
     }
@@ -49,7 +57,7 @@ public sealed class NetworkTime(string? endpoint) : Component
 
     private static IEnumerable<Wait> Request(string address, Action<HttpAnswer> done)
     {
-        var call = Device.Http.Get(address);
+        var call = Device.Http.Get(address, sizeLimit: AnswerSizeLimit);
         yield return Wait.Until(() => call.IsCompleted);
         done(call.Result);
     }

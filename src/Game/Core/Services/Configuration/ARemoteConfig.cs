@@ -35,14 +35,31 @@ public abstract class ARemoteConfig : DataAsset
         }
     }
 
-    /// <summary>Replaces the fields that the override names and leaves the others alone.</summary>
-    public virtual void SetRemoteJson(string loadedJson)
+    /// <summary>
+    /// Replaces the fields that the override names and leaves the others alone. Values that fail the data's checks are all put
+    /// back as they were, since the game cannot run on them.
+    /// </summary>
+    public virtual void SetRemoteJson(string loadedJson) => ApplyOverride(loadedJson, GetRemoteConfigType);
+
+    /// <param name="key">The asset's remote key, after those of the assets that it sits in.</param>
+    internal void ApplyOverride(string loadedJson, string key)
     {
         try
         {
-            if (Json.Read<Dictionary<string, string>>(loadedJson) is { Count: > 0 } rawData)
+            if (Json.Read<Dictionary<string, string>>(loadedJson) is not { Count: > 0 } rawData)
             {
-                DescribeRemote(RemoteFields.ReadingFrom(rawData));
+                return;
+            }
+
+            var before = RemoteFields.Keeping();
+            DescribeRemote(before);
+            var reading = RemoteFields.ReadingFrom(rawData, key);
+            DescribeRemote(reading);
+            if (reading.Replaced.Count > 0 && GameData.Recheck(this, key) is { Count: > 0 } problems)
+            {
+                DescribeRemote(before.Restoring());
+                var reasons = problems.Select(problem => problem.Entry.Length == 0 ? problem.Message : $"at {problem.Entry}, {problem.Message}");
+                Log.Error($"The remote override of {key} ({string.Join(", ", reading.Replaced)}) is ignored: {string.Join("; ", reasons)}.");
             }
         }
         catch (Exception exception)

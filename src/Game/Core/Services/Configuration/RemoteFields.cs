@@ -6,26 +6,50 @@ namespace Hearthmarch.Core.Services.Configuration;
 public sealed class RemoteFields
 {
     private readonly Dictionary<string, string> rawData;
+    private readonly Dictionary<string, object?> kept;
+    private readonly Use use;
+    private readonly string owner;
 
-    private RemoteFields(Dictionary<string, string> rawData, bool isReading)
+    private RemoteFields(Use use, Dictionary<string, string> rawData, Dictionary<string, object?> kept, string owner)
     {
+        this.use = use;
         this.rawData = rawData;
-        IsReading = isReading;
+        this.kept = kept;
+        this.owner = owner;
+    }
+
+    private enum Use
+    {
+        Reading,
+        Writing,
+        Keeping,
+        Restoring,
     }
 
     /// <summary>True while an override is applied, false while the asset is exported.</summary>
-    public bool IsReading { get; }
+    public bool IsReading => use == Use.Reading;
+
+    /// <summary>The keys of the fields that the override replaced.</summary>
+    internal List<string> Replaced { get; } = [];
 
     /// <summary>A field that is replaced as a whole. Its key is its name, unless another is given.</summary>
     public void Field<T>(ref T field, [CallerArgumentExpression(nameof(field))] string key = "")
     {
-        if (!IsReading)
+        switch (use)
         {
-            rawData[key] = Json.Write(field);
-        }
-        else if (ARemoteConfig.TryGetRemoteKey<T>(key, rawData, out var value))
-        {
-            field = value;
+            case Use.Writing:
+                rawData[key] = Json.Write(field);
+                break;
+            case Use.Keeping:
+                kept[key] = field;
+                break;
+            case Use.Restoring when kept.TryGetValue(key, out var value):
+                field = (T)value!;
+                break;
+            case Use.Reading when ARemoteConfig.TryGetRemoteKey<T>(key, rawData, out var value):
+                field = value;
+                Replaced.Add(key);
+                break;
         }
     }
 
@@ -35,21 +59,27 @@ public sealed class RemoteFields
         foreach (var asset in assets.OfType<ARemoteConfig>())
         {
             var key = asset.GetRemoteConfigType;
-            if (IsReading)
+            if (use == Use.Reading)
             {
                 if (rawData.TryGetValue(key, out var json))
                 {
-                    asset.SetRemoteJson(json);
+                    asset.ApplyOverride(json, $"{owner}/{key}");
                 }
             }
-            else if (!rawData.TryAdd(key, asset.GetConfigJson()))
+            else if (use == Use.Writing && !rawData.TryAdd(key, asset.GetConfigJson()))
             {
                 Log.Error($"Remote dictionary already contain config with id {key}");
             }
         }
     }
 
-    internal static RemoteFields ReadingFrom(Dictionary<string, string> rawData) => new(rawData, isReading: true);
+    /// <param name="owner">The keys from the outermost asset down to this one, for the log.</param>
+    internal static RemoteFields ReadingFrom(Dictionary<string, string> rawData, string owner) => new(Use.Reading, rawData, [], owner);
 
-    internal static RemoteFields WritingTo(Dictionary<string, string> rawData) => new(rawData, isReading: false);
+    internal static RemoteFields WritingTo(Dictionary<string, string> rawData) => new(Use.Writing, rawData, [], "");
+
+    /// <summary>Notes the fields' values, so that <see cref="Restoring"/> can put them back; nested assets keep their own.</summary>
+    internal static RemoteFields Keeping() => new(Use.Keeping, [], [], "");
+
+    internal RemoteFields Restoring() => new(Use.Restoring, [], kept, "");
 }
