@@ -61,6 +61,22 @@ public class ArenaSeasonRewardTests : BattleModesTest
         Assert.Equal(before + owed, Gems);
     }
 
+    [Fact]
+    public void ASeasonRewardWaitingWhileTheArenaTicksIsShownOnce()
+    {
+        var owed = WinAsTheSeasonEnds();
+
+        // The arena's screen goes on ticking beneath the win's reward.
+        game.Wait(3);
+        game.CollectReward();
+        game.WaitUntil(() => game.Shows(SeasonHeader));
+        long before = Gems;
+        CollectWithItsBox();
+
+        Assert.False(game.IsOpen(UIItem.GeneralRewardUI), "the season's reward came again");
+        Assert.Equal(before + owed, Gems);
+    }
+
     // The first win of a season pays a reward of its own, so the season's reward has to wait behind it.
     // Returns the gems of the place held, which the season pays.
     private long WinAsTheSeasonEnds()

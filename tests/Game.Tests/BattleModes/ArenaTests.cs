@@ -2,6 +2,7 @@ using System.Globalization;
 using Hearthmarch.BattleModes.Arena;
 using Hearthmarch.BattleModes.Arena.Bots;
 using Hearthmarch.BattleModes.Arena.Screens;
+using Hearthmarch.Core;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Engine.Input;
 using Hearthmarch.Engine.Platform;
@@ -131,6 +132,21 @@ public class ArenaTests : BattleModesTest
         Assert.Equal(
             DateTime.Parse(end, CultureInfo.InvariantCulture),
             config.GetNextSeasonEnds(DateTime.Parse(now, CultureInfo.InvariantCulture)));
+    }
+
+    // Seconds before the season's end; the lobby does not end a season, so after it the clock stands at zero.
+    [Theory]
+    [InlineData(183_870.9, "02d 03:04")]
+    [InlineData(11_045.9, "03:04:05")]
+    [InlineData(-3_903, "00:00:00")]
+    public void TheLobbyCountsDownToTheSeasonsEnd(double secondsLeft, string shown)
+    {
+        game.Click("MapGUI/BattlesLobby");
+        game.WaitForScreen(UIItem.BattlesLobby);
+        game.MoveClock(League.seasonEnds - TimeSpan.FromSeconds(secondsLeft) - pApp.TimeService.CurrentTime);
+        game.Wait(0.5f);
+
+        Assert.Equal(shown, game.TextOf("LobbyArena/seasonTimerText"));
     }
 
     [Fact]
