@@ -1,5 +1,6 @@
 using Hearthmarch.Core.Services.Saving;
 using Hearthmarch.Engine.Platform;
+using Hearthmarch.Playtest.Driver;
 
 namespace Hearthmarch.Tests.Core;
 

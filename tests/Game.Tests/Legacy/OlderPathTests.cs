@@ -1,7 +1,6 @@
 using Hearthmarch.Core;
 using Hearthmarch.Engine.Platform;
 using Hearthmarch.Playtest.Driver;
-using Hearthmarch.Tests.Core;
 
 namespace Hearthmarch.Tests.Legacy;
 

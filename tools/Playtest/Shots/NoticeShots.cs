@@ -1,4 +1,5 @@
 using Hearthmarch.Core;
+using Hearthmarch.Core.Services.Saving;
 using Hearthmarch.Core.Ui;
 using Hearthmarch.Engine.Platform;
 using Hearthmarch.Playtest.Battles;
@@ -9,28 +10,28 @@ namespace Hearthmarch.Playtest.Shots;
 /// <summary>The notice that a save could not be written, over the map and in a battle, and the one about a damaged save.</summary>
 internal sealed class NoticeShots : ShotList
 {
-    private RefusedSaveFiles files = null!;
+    private RefusingFiles files = null!;
 
     public override GameDriver Launch(PlaytestOptions options) =>
-        GameDriver.LaunchToMap(options with { BeforeBoot = () => Device.Files = files = new RefusedSaveFiles(Device.Files) });
+        GameDriver.LaunchToMap(options with { BeforeBoot = () => Device.Files = files = new RefusingFiles(Device.Files) });
 
     public override void Take(GameDriver game, ShotAlbum album)
     {
         game.DismissPopups();
-        FailToSave(game, RefusedSaveFiles.DiskFull);
+        FailToSave(game, RefusingFiles.DiskFull);
         album.Add("SaveNotice-diskFull");
         game.Wait(8);
 
-        files.Failure = null;
+        files.Allow(PathConstants.GetPSaveFilePath());
         pApp.SaveService.Save(true);
         new Skirmish().Start();
         game.WaitForScreen(UIItem.BattleHUD);
         game.Wait(4);
-        FailToSave(game, RefusedSaveFiles.Locked);
+        FailToSave(game, RefusingFiles.Locked);
         album.Add("SaveNotice-battle");
 
         // A good backup from this run, and a file that is garbage by the next.
-        files.Failure = null;
+        files.Allow(PathConstants.GetPSaveFilePath());
         game.Quit();
         File.WriteAllText(Path.Combine(game.DataFolder, GameDriver.SaveFile), "garbage");
         game.Relaunch();
@@ -41,7 +42,7 @@ internal sealed class NoticeShots : ShotList
 
     private void FailToSave(GameDriver game, Func<string, Exception> failure)
     {
-        files.Failure = failure;
+        files.Refuse(PathConstants.GetPSaveFilePath(), failure);
         pApp.SaveService.Save(true);
         ClearExpectedErrors(game, "No space left on device", "Access to the path");
         game.Wait(0.8f);

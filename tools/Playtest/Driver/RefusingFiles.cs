@@ -1,9 +1,9 @@
 using Hearthmarch.Engine.Platform;
 
-namespace Hearthmarch.Tests.Core;
+namespace Hearthmarch.Playtest.Driver;
 
 /// <summary>The player's files, where chosen paths refuse to be written or deleted, as a locked or read-only file or a full disk does.</summary>
-internal sealed class RefusingFiles(IFiles files) : IFiles
+public sealed class RefusingFiles(IFiles files) : IFiles
 {
     private readonly Dictionary<string, Func<string, Exception?>> refused = [];
 
