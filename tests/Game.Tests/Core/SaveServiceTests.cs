@@ -98,6 +98,29 @@ public sealed class SaveServiceTests : IDisposable
     }
 
     [Theory]
+    [InlineData("garbage", "more garbage", true)]
+    [InlineData("", "more garbage", true)]
+    [InlineData("garbage", null, false)]
+    public void WhenEveryCopyIsDamagedANewGameBeginsAndOnlyAFailedBackupFailsTheLoadCompletely(
+        string file, string? backup, bool isCompleteFailure)
+    {
+        File.WriteAllText(SavePath, file);
+        if (backup is not null)
+        {
+            Device.Preferences.SetString(BackupKey, backup);
+        }
+
+        purse.Coins = 5;
+        saves.Load();
+
+        Assert.Equal((true, 0, SaveLoadOutcome.NewGameAfterDamage), (saves.IsLoaded, purse.Coins, saves.LoadOutcome));
+        const string failed = "Save file loading failed: ";
+        string lastFailure = run.Errors.Last(error => error.StartsWith(failed))[failed.Length..^1];
+        string[] expected = isCompleteFailure ? [$"Loading failed completely: {lastFailure}"] : [];
+        Assert.Equal(expected, run.Errors.Where(error => error.StartsWith("Loading failed completely")));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ASaveThatFindsTheDiskFullClearsTheCacheAndTriesOnceMore(bool isRoomMade)

@@ -65,9 +65,10 @@ public sealed partial class pSaveService
     {
         string[] newestFirst = IsBackupNewer(file, backup) ? [backup, file] : [file, backup];
         var (isFileDamaged, isBackupDamaged) = (false, false);
+        string? failure = null;
         foreach (var text in newestFirst.Where(text => text.Length > 0).Distinct())
         {
-            if (TryLoadText(text, out _))
+            if (TryLoadText(text, out failure))
             {
                 return Settle(text, isFileDamaged, isBackupDamaged);
             }
@@ -77,7 +78,13 @@ public sealed partial class pSaveService
             (isFileDamaged, isBackupDamaged) = (isFileDamaged || text == file, isBackupDamaged || text == backup);
         }
 
-        return TryLoadText("", out var failure) ? Settle("", isFileDamaged, isBackupDamaged) : failure;
+        // The backup was the last copy to try, so nothing that the player had could be loaded.
+        if (isBackupDamaged)
+        {
+            Log.Error($"Loading failed completely: {failure}");
+        }
+
+        return TryLoadText("", out var newGameFailure) ? Settle("", isFileDamaged, isBackupDamaged) : newGameFailure;
     }
 
     // A damaged copy that was kept aside is replaced at once, so that the next start does not keep it aside again.
