@@ -13,6 +13,11 @@ public sealed class RemoteConfigTests
 {
     private const string Maren = "Human_Fighter_TestHuman";
 
+    private const string TwoStarters = """
+        [{ "characterId": { "characterName": "TestHuman", "characterRace": "Human", "characterClass": "Fighter" } },
+         { "characterId": { "characterName": "TestOrk", "characterRace": "Ork", "characterClass": "Barbarian" } }]
+        """;
+
     private static CharacterControlConfigSO Heroes => Config<CharacterControlConfigSO>();
 
     [Theory]
@@ -44,6 +49,7 @@ public sealed class RemoteConfigTests
     [InlineData(nameof(ResourceGenerationConfig), "hoursGenerationCap", "-1", "must not be below 0")]
     [InlineData(nameof(ResourceGenerationConfig), "resourceGeneratorsList", "null", "at resourceGeneratorsList, null is not a valid List")]
     [InlineData("CityBuilderConfigSO/Treasury", "buildingUpgradesList", "[]", "every level needs a description")]
+    [InlineData("FeatureAvailabilityConfigSO", "featureAvailabilityDatas", """[{ "featureType": 999 }]""", "999 is not a valid FeaturesList")]
     public void AnOverrideThatFailsTheDataCheckIsDroppedAndTheShippedValuesPlay(string owner, string field, string value, string problem)
     {
         var keys = owner.Split('/');
@@ -72,6 +78,29 @@ public sealed class RemoteConfigTests
 
         Assert.True(pApp.ResourceGenerationController.TryGetGeneratorIncomePerMinute("Coins", out float perMinute));
         Assert.InRange(pApp.InventoryController.AmountOfSKU(SKU.Coins) - coins, perMinute * 59.9f, perMinute * 61);
+    }
+
+    // Each change passes the checks of the asset that it names, and breaks a rule of the asset above it or of another.
+    [Theory]
+    [InlineData("Human_Fighter_HumanBanditM", "enemyUpgradesConfig", "[]", "the ranges of Human_Fighter_HumanBanditM must cover every level")]
+    [InlineData("", "initialRoster", TwoStarters, "TestElf fights an onboarding battle, but is not in the initial roster")]
+    public void AnOverrideThatBreaksARuleElsewhereIsDroppedWhole(string enemy, string field, string value, string problem)
+    {
+        var change = Json.Write(new Dictionary<string, string> { [field] = value });
+        var heroes = enemy.Length == 0 ? change : Json.Write(new Dictionary<string, string> { [enemy] = change, ["maxDodgeInRow"] = "77" });
+        var generators = new Dictionary<string, string> { ["hoursGenerationCap"] = "9" };
+        using var game = LaunchWith(new()
+        {
+            ["config_version"] = 1,
+            [nameof(CharacterControlConfigSO)] = heroes,
+            [nameof(ResourceGenerationConfig)] = generators,
+        });
+
+        var line = Assert.Single(game.Errors);
+        Assert.Contains($"{nameof(CharacterControlConfigSO)} (", line);
+        Assert.Contains(problem, line);
+        Assert.Equal(9, Config<ResourceGenerationConfig>().HoursGenerationCap);
+        AssertAsShipped<CharacterControlConfigSO>("heroes/Characters");
     }
 
     [Fact]
