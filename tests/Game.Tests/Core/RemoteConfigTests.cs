@@ -86,8 +86,22 @@ public sealed class RemoteConfigTests
     [InlineData("", "initialRoster", TwoStarters, "TestElf fights an onboarding battle, but is not in the initial roster")]
     public void AnOverrideThatBreaksARuleElsewhereIsDroppedWhole(string enemy, string field, string value, string problem)
     {
-        var change = Json.Write(new Dictionary<string, string> { [field] = value });
-        var heroes = enemy.Length == 0 ? change : Json.Write(new Dictionary<string, string> { [enemy] = change, ["maxDodgeInRow"] = "77" });
+        var heroes = new Dictionary<string, string>
+        {
+            // Two heroes share this skill, so it is changed twice over, and must be put back as it shipped.
+            [Maren] = Override("FortitudePassive", Override("coolDown", "5")),
+            ["Elf_Fighter_MothPaladin"] = Override("FortitudePassive", Override("coolDown", "6")),
+            ["maxDodgeInRow"] = "77",
+        };
+        if (enemy.Length == 0)
+        {
+            heroes[field] = value;
+        }
+        else
+        {
+            heroes[enemy] = Override(field, value);
+        }
+
         var generators = new Dictionary<string, string> { ["hoursGenerationCap"] = "9" };
         using var game = LaunchWith(new()
         {
@@ -140,6 +154,8 @@ public sealed class RemoteConfigTests
 
     private static GameDriver LaunchWith(Dictionary<string, object?> remote) =>
         GameDriver.LaunchToMap(new PlaytestOptions { Files = { [FileRemoteConfig.FileName] = Json.Write(remote) } });
+
+    private static string Override(string key, string value) => Json.Write(new Dictionary<string, string> { [key] = value });
 
     private static void AssertAsShipped<T>(string address) where T : ARemoteConfig =>
         Assert.Equal(new DataLibrary(ContentFolders.Data).Load<T>(address).GetConfigJson(), GameData.Load<T>(address).GetConfigJson());

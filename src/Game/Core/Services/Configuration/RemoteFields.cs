@@ -83,8 +83,14 @@ public sealed class RemoteFields
     /// <summary>Notes the fields' values, so that <see cref="Restoring"/> can put them back; nested assets keep their own.</summary>
     internal static RemoteFields Keeping() => new(Use.Keeping, [], [], "");
 
-    /// <summary>Puts back what the nested assets kept of this override.</summary>
-    internal void UndoNested() => nestedUndos.ForEach(undo => undo());
+    /// <summary>Puts back what the nested assets kept of this override, last first, since one asset may sit in two places.</summary>
+    internal void UndoNested()
+    {
+        for (var index = nestedUndos.Count - 1; index >= 0; index--)
+        {
+            nestedUndos[index]();
+        }
+    }
 
     internal RemoteFields Restoring() => new(Use.Restoring, [], kept, "");
 }
