@@ -17,7 +17,15 @@ public sealed class DataLibrary(string folder)
 
     /// <summary>What is wrong with an asset that was changed after it loaded, by the rules that it loaded by; empty when nothing is.</summary>
     /// <param name="name">Stands for the file in each problem.</param>
-    public IReadOnlyList<DataProblem> Recheck(DataAsset asset, string name) => new DataReader(this).Recheck(asset, name);
+    public IReadOnlyList<DataProblem> Recheck(DataAsset asset, string name) => new DataReader(this).Recheck(asset, name, []);
+
+    /// <summary>
+    /// What is wrong with any asset loaded so far, after one was changed: a rule of another asset may read what changed. Problems of
+    /// the others stand under their addresses.
+    /// </summary>
+    /// <param name="name">Stands for the changed asset's file.</param>
+    public IReadOnlyList<DataProblem> RecheckAll(DataAsset changed, string name) =>
+        new DataReader(this).Recheck(changed, name, ByAddress.Select(entry => (entry.Value, entry.Key)));
 
     internal DataAsset Load(string address, Type type)
     {

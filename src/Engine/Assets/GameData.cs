@@ -14,6 +14,9 @@ public static class GameData
     /// <inheritdoc cref="DataLibrary.Recheck"/>
     public static IReadOnlyList<DataProblem> Recheck(DataAsset asset, string name) => Library.Recheck(asset, name);
 
+    /// <inheritdoc cref="DataLibrary.RecheckAll"/>
+    public static IReadOnlyList<DataProblem> RecheckAll(DataAsset changed, string name) => Library.RecheckAll(changed, name);
+
     /// <summary>Calls back on a later frame, with null (and an error in the log) when the data is broken.</summary>
     public static void LoadLater<T>(string address, Action<T?> done)
         where T : DataAsset => Runtime.Current.Post(() => done(LoadOrLog<T>(address)));

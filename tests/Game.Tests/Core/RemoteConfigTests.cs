@@ -13,6 +13,11 @@ public sealed class RemoteConfigTests
 {
     private const string Maren = "Human_Fighter_TestHuman";
 
+    private const string TwoStarters = """
+        [{ "characterId": { "characterName": "TestHuman", "characterRace": "Human", "characterClass": "Fighter" } },
+         { "characterId": { "characterName": "TestOrk", "characterRace": "Ork", "characterClass": "Barbarian" } }]
+        """;
+
     private static CharacterControlConfigSO Heroes => Config<CharacterControlConfigSO>();
 
     [Theory]
@@ -44,6 +49,7 @@ public sealed class RemoteConfigTests
     [InlineData(nameof(ResourceGenerationConfig), "hoursGenerationCap", "-1", "must not be below 0")]
     [InlineData(nameof(ResourceGenerationConfig), "resourceGeneratorsList", "null", "at resourceGeneratorsList, null is not a valid List")]
     [InlineData("CityBuilderConfigSO/Treasury", "buildingUpgradesList", "[]", "every level needs a description")]
+    [InlineData("FeatureAvailabilityConfigSO", "featureAvailabilityDatas", """[{ "featureType": 999 }]""", "999 is not a valid FeaturesList")]
     public void AnOverrideThatFailsTheDataCheckIsDroppedAndTheShippedValuesPlay(string owner, string field, string value, string problem)
     {
         var keys = owner.Split('/');
@@ -72,6 +78,43 @@ public sealed class RemoteConfigTests
 
         Assert.True(pApp.ResourceGenerationController.TryGetGeneratorIncomePerMinute("Coins", out float perMinute));
         Assert.InRange(pApp.InventoryController.AmountOfSKU(SKU.Coins) - coins, perMinute * 59.9f, perMinute * 61);
+    }
+
+    // Each change passes the checks of the asset that it names, and breaks a rule of the asset above it or of another.
+    [Theory]
+    [InlineData("Human_Fighter_HumanBanditM", "enemyUpgradesConfig", "[]", "the ranges of Human_Fighter_HumanBanditM must cover every level")]
+    [InlineData("", "initialRoster", TwoStarters, "TestElf fights an onboarding battle, but is not in the initial roster")]
+    public void AnOverrideThatBreaksARuleElsewhereIsDroppedWhole(string enemy, string field, string value, string problem)
+    {
+        var heroes = new Dictionary<string, string>
+        {
+            // Two heroes share this skill, so it is changed twice over, and must be put back as it shipped.
+            [Maren] = Override("FortitudePassive", Override("coolDown", "5")),
+            ["Elf_Fighter_MothPaladin"] = Override("FortitudePassive", Override("coolDown", "6")),
+            ["maxDodgeInRow"] = "77",
+        };
+        if (enemy.Length == 0)
+        {
+            heroes[field] = value;
+        }
+        else
+        {
+            heroes[enemy] = Override(field, value);
+        }
+
+        var generators = new Dictionary<string, string> { ["hoursGenerationCap"] = "9" };
+        using var game = LaunchWith(new()
+        {
+            ["config_version"] = 1,
+            [nameof(CharacterControlConfigSO)] = heroes,
+            [nameof(ResourceGenerationConfig)] = generators,
+        });
+
+        var line = Assert.Single(game.Errors);
+        Assert.Contains($"{nameof(CharacterControlConfigSO)} (", line);
+        Assert.Contains(problem, line);
+        Assert.Equal(9, Config<ResourceGenerationConfig>().HoursGenerationCap);
+        AssertAsShipped<CharacterControlConfigSO>("heroes/Characters");
     }
 
     [Fact]
@@ -111,6 +154,8 @@ public sealed class RemoteConfigTests
 
     private static GameDriver LaunchWith(Dictionary<string, object?> remote) =>
         GameDriver.LaunchToMap(new PlaytestOptions { Files = { [FileRemoteConfig.FileName] = Json.Write(remote) } });
+
+    private static string Override(string key, string value) => Json.Write(new Dictionary<string, string> { [key] = value });
 
     private static void AssertAsShipped<T>(string address) where T : ARemoteConfig =>
         Assert.Equal(new DataLibrary(ContentFolders.Data).Load<T>(address).GetConfigJson(), GameData.Load<T>(address).GetConfigJson());

@@ -60,6 +60,21 @@ public sealed class TimeServiceTests : IDisposable
     }
 
     [Fact]
+    public void AnHourlyAnswerPastTheYearsTheClockKnowsLeavesItOnTheDeviceClock()
+    {
+        Serve("2027-03-10T09:00:31Z", "9999-12-30T00:00:00Z");
+        StepUntil(() => time.IsTimeServiceLoaded);
+        run.Clock.Advance(TimeSpan.FromHours(1));
+        time.OnUpdate();
+        StepUntil(() => requests == 5 || time.CurrentTime != GameTime.DeviceUtcNow);
+
+        Assert.Equal(GameTime.DeviceUtcNow, time.CurrentTime);
+        run.Clock.Advance(TimeSpan.FromHours(1));
+        time.OnUpdate();
+        Assert.Equal(5, requests);
+    }
+
+    [Fact]
     public void ASlowServerHoldsUpTheStartForThreeSecondsAndStillCountsLater()
     {
         time.AddCallbackToTimeSync(() => callbacks++);
@@ -76,7 +91,8 @@ public sealed class TimeServiceTests : IDisposable
         Assert.Equal("00:00:00", time.TimeToNextDayTimerText());
     }
 
-    private void Serve(string body) => Task.Run(async () =>
+    // The last answer is given again to every later request.
+    private void Serve(params string[] bodies) => Task.Run(async () =>
     {
         while (true)
         {
@@ -87,7 +103,7 @@ public sealed class TimeServiceTests : IDisposable
                 // The request's headers are of no interest.
             }
 
-            Interlocked.Increment(ref requests);
+            var body = bodies[Math.Min(Interlocked.Increment(ref requests), bodies.Length) - 1];
             var response = $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}";
             await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(response));
         }

@@ -39,33 +39,51 @@ public abstract class ARemoteConfig : DataAsset
     /// Replaces the fields that the override names and leaves the others alone. Values that fail the data's checks are all put
     /// back as they were, since the game cannot run on them.
     /// </summary>
-    public virtual void SetRemoteJson(string loadedJson) => ApplyOverride(loadedJson, GetRemoteConfigType);
+    public virtual void SetRemoteJson(string loadedJson) => ApplyOverride(loadedJson, GetRemoteConfigType, isOutermost: true);
 
     /// <param name="key">The asset's remote key, after those of the assets that it sits in.</param>
-    internal void ApplyOverride(string loadedJson, string key)
+    /// <returns>What was changed and kept, or null.</returns>
+    internal RemoteChange? ApplyOverride(string loadedJson, string key, bool isOutermost)
     {
         try
         {
             if (Json.Read<Dictionary<string, string>>(loadedJson) is not { Count: > 0 } rawData)
             {
-                return;
+                return null;
             }
 
             var before = RemoteFields.Keeping();
             DescribeRemote(before);
             var reading = RemoteFields.ReadingFrom(rawData, key);
             DescribeRemote(reading);
-            if (reading.Replaced.Count > 0 && GameData.Recheck(this, key) is { Count: > 0 } problems)
+            if (reading.Replaced.Count == 0)
             {
-                DescribeRemote(before.Restoring());
-                var reasons = problems.Select(problem => problem.Entry.Length == 0 ? problem.Message : $"at {problem.Entry}, {problem.Message}");
-                Log.Error($"The remote override of {key} ({string.Join(", ", reading.Replaced)}) is ignored: {string.Join("; ", reasons)}.");
+                return null;
             }
+
+            var change = new RemoteChange(reading.Replaced, () =>
+            {
+                reading.UndoNested();
+                DescribeRemote(before.Restoring());
+            });
+
+            // A rule of an asset that holds this one, or of another asset, may read what changed, so the outermost checks them all.
+            var problems = isOutermost ? GameData.RecheckAll(this, key) : GameData.Recheck(this, key);
+            if (problems.Count == 0)
+            {
+                return change;
+            }
+
+            change.Undo();
+            var reasons = problems.Select(problem => Reason(problem, key));
+            Log.Error($"The remote override of {key} ({string.Join(", ", reading.Replaced)}) is ignored: {string.Join("; ", reasons)}.");
         }
         catch (Exception exception)
         {
             Log.Error(RemoteErrorPrefix + exception.Message);
         }
+
+        return null;
     }
 
     /// <summary>The asset's current values, in the form of an override.</summary>
@@ -79,6 +97,16 @@ public abstract class ARemoteConfig : DataAsset
     /// <summary>Copies the asset's current values to the clipboard, ready for the remote configuration.</summary>
     public void GenerateJson() => Device.Clipboard.Text = GetConfigJson();
 
+    private static string Reason(DataProblem problem, string key)
+    {
+        string[] place = [problem.File == key ? "" : $"in {problem.File}", problem.Entry.Length == 0 ? "" : $"at {problem.Entry}"];
+        var where = string.Join(" ", place.Where(part => part.Length > 0));
+        return where.Length == 0 ? problem.Message : $"{where}, {problem.Message}";
+    }
+
     /// <summary>Lists what can be overridden, in order. The one list serves both reading and writing.</summary>
     protected abstract void DescribeRemote(RemoteFields remote);
 }
+
+/// <summary>The fields that an override replaced, nested ones after their asset's key, and how to put them all back.</summary>
+internal sealed record RemoteChange(IReadOnlyList<string> Fields, Action Undo);

@@ -9,6 +9,7 @@ public sealed class RemoteFields
     private readonly Dictionary<string, object?> kept;
     private readonly Use use;
     private readonly string owner;
+    private readonly List<Action> nestedUndos = [];
 
     private RemoteFields(Use use, Dictionary<string, string> rawData, Dictionary<string, object?> kept, string owner)
     {
@@ -29,7 +30,7 @@ public sealed class RemoteFields
     /// <summary>True while an override is applied, false while the asset is exported.</summary>
     public bool IsReading => use == Use.Reading;
 
-    /// <summary>The keys of the fields that the override replaced.</summary>
+    /// <summary>The keys of the fields that the override replaced, and of those of nested assets after their asset's key.</summary>
     internal List<string> Replaced { get; } = [];
 
     /// <summary>A field that is replaced as a whole. Its key is its name, unless another is given.</summary>
@@ -61,9 +62,10 @@ public sealed class RemoteFields
             var key = asset.GetRemoteConfigType;
             if (use == Use.Reading)
             {
-                if (rawData.TryGetValue(key, out var json))
+                if (rawData.TryGetValue(key, out var json) && asset.ApplyOverride(json, $"{owner}/{key}", isOutermost: false) is { } change)
                 {
-                    asset.ApplyOverride(json, $"{owner}/{key}");
+                    Replaced.AddRange(change.Fields.Select(field => $"{key}/{field}"));
+                    nestedUndos.Add(change.Undo);
                 }
             }
             else if (use == Use.Writing && !rawData.TryAdd(key, asset.GetConfigJson()))
@@ -80,6 +82,15 @@ public sealed class RemoteFields
 
     /// <summary>Notes the fields' values, so that <see cref="Restoring"/> can put them back; nested assets keep their own.</summary>
     internal static RemoteFields Keeping() => new(Use.Keeping, [], [], "");
+
+    /// <summary>Puts back what the nested assets kept of this override, last first, since one asset may sit in two places.</summary>
+    internal void UndoNested()
+    {
+        for (var index = nestedUndos.Count - 1; index >= 0; index--)
+        {
+            nestedUndos[index]();
+        }
+    }
 
     internal RemoteFields Restoring() => new(Use.Restoring, [], kept, "");
 }
